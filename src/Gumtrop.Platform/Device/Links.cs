@@ -1,0 +1,30 @@
+namespace Gumtrop.Platform.Device;
+
+/// <summary>Hands an address to the operating system.</summary>
+public interface ILinkOpener
+{
+    void Open(Uri address);
+}
+
+/// <summary>The one way out of the game to a browser or a mail program.</summary>
+public static class Links
+{
+    private static readonly string[] SafeSchemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, Uri.UriSchemeMailto];
+
+    /// <returns>False, with nothing opened, for an empty address or one that is not http, https or mailto.</returns>
+    public static bool Open(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !SafeSchemes.Contains(uri.Scheme))
+        {
+            Log.Warning($"Not opening \"{address}\": it is no web or mail address.");
+            return false;
+        }
+
+        Host.FindService<ILinkOpener>()?.Open(uri);
+        return true;
+    }
+
+    /// <summary>A desktop has no share sheet; a new mail is the nearest thing.</summary>
+    public static bool Share(string subject, string text) =>
+        Open($"mailto:?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}");
+}

@@ -1,0 +1,45 @@
+namespace Gumtrop.Platform.Hosting;
+
+/// <summary>Keeps one failing callback from taking the frame with it. The failure is logged, and fails a test.</summary>
+public static class Guard
+{
+    public static void Run(Action? action)
+    {
+        if (action is not null)
+        {
+            Run(action, static action => action());
+        }
+    }
+
+    public static void Run<T>(T state, Action<T> action)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    /// <summary>Lets a task run on without awaiting it. Its failure is reported; its cancellation is not.</summary>
+    public static async void Forget(this Task task)
+    {
+        await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        if (task.Exception is { } failure)
+        {
+            Report(failure.InnerException ?? failure);
+        }
+    }
+
+    public static void Report(Exception exception)
+    {
+        // Being cancelled is how work ends with its owner.
+        if (exception is not OperationCanceledException)
+        {
+            Log.Error("Unhandled exception", exception);
+            Host.CurrentOrNull?.ReportFault(exception);
+        }
+    }
+}
