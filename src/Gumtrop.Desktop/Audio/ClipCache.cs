@@ -7,20 +7,20 @@ namespace Gumtrop.Desktop.Audio;
 /// <summary>Renders each clip once, on a worker thread, and keeps it in the sound device's memory.</summary>
 internal sealed class ClipCache(ClipLibrary library, Action<Exception> onError) : IDisposable
 {
-    private readonly Dictionary<string, Task<AudioClip>> _rendering = [];
-    private readonly Dictionary<string, DeviceClip?> _ready = [];
+    private readonly Dictionary<string, Task<AudioClip>> beingRendered = [];
+    private readonly Dictionary<string, DeviceClip?> ready = [];
 
     /// <summary>False while the clip is being rendered: ask again next frame. A clip that failed is null.</summary>
     public bool TryGet(string key, out DeviceClip? clip)
     {
-        if (_ready.TryGetValue(key, out clip))
+        if (ready.TryGetValue(key, out clip))
         {
             return true;
         }
 
-        if (!_rendering.TryGetValue(key, out var rendering))
+        if (!beingRendered.TryGetValue(key, out var rendering))
         {
-            _rendering[key] = rendering = StartRendering(key);
+            beingRendered[key] = rendering = StartRendering(key);
         }
 
         if (!rendering.IsCompleted)
@@ -28,19 +28,19 @@ internal sealed class ClipCache(ClipLibrary library, Action<Exception> onError) 
             return false;
         }
 
-        _rendering.Remove(key);
+        beingRendered.Remove(key);
         if (rendering.Exception is { } error)
         {
             onError(error.GetBaseException());
         }
 
-        _ready[key] = clip = rendering.IsCompletedSuccessfully ? Upload(rendering.Result) : null;
+        ready[key] = clip = rendering.IsCompletedSuccessfully ? Upload(rendering.Result) : null;
         return true;
     }
 
     public void Dispose()
     {
-        foreach (var clip in _ready.Values)
+        foreach (var clip in ready.Values)
         {
             clip?.Sound.Dispose();
         }

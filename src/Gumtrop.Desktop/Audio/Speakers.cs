@@ -13,13 +13,13 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     /// <summary>Twenty blocks that burst together ask for one clip twenty times, which would only be twenty times as loud.</summary>
     private static readonly TimeSpan ShortestRepeat = TimeSpan.FromMilliseconds(45);
 
-    private readonly ClipCache _clips;
-    private readonly List<PlayedEffect> _waiting = [];
-    private readonly List<(PlayedEffect Effect, SoundEffectInstance Instance, long StartedAt)> _playing = [];
-    private string? _waitingMusic;
-    private SoundEffectInstance? _music;
+    private readonly ClipCache clips;
+    private readonly List<PlayedEffect> waiting = [];
+    private readonly List<(PlayedEffect Effect, SoundEffectInstance Instance, long StartedAt)> playing = [];
+    private string? waitingMusic;
+    private SoundEffectInstance? music;
 
-    private Speakers(ClipCache clips) => _clips = clips;
+    private Speakers(ClipCache clips) => this.clips = clips;
 
     public float MusicVolume
     {
@@ -27,7 +27,7 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         set
         {
             field = Math.Clamp(value, 0, 1);
-            _music?.Volume = field;
+            music?.Volume = field;
         }
     } = 1;
 
@@ -39,11 +39,11 @@ internal sealed class Speakers : IAudioOutput, IDisposable
             field = value;
             if (value)
             {
-                _music?.Pause();
+                music?.Pause();
             }
-            else if (_music?.State == SoundState.Paused)
+            else if (music?.State == SoundState.Paused)
             {
-                _music.Resume();
+                music.Resume();
             }
         }
     }
@@ -67,14 +67,14 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         var effect = new PlayedEffect(clip, Math.Clamp(volume, 0, 1), channel);
         if (!IsPaused && !TryStart(effect))
         {
-            _waiting.Add(effect);
+            waiting.Add(effect);
         }
     }
 
     public void StopEffects(int channel)
     {
-        _waiting.RemoveAll(effect => effect.Channel == channel);
-        foreach (var (_, instance, _) in _playing.Where(playing => playing.Effect.Channel == channel))
+        waiting.RemoveAll(effect => effect.Channel == channel);
+        foreach (var (_, instance, _) in playing.Where(each => each.Effect.Channel == channel))
         {
             instance.Stop();
         }
@@ -83,49 +83,49 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     public void PlayMusic(string clip)
     {
         StopMusic();
-        _waitingMusic = clip;
+        waitingMusic = clip;
     }
 
     public void StopMusic()
     {
-        _waitingMusic = null;
-        _music?.Stop();
-        _music?.Dispose();
-        _music = null;
+        waitingMusic = null;
+        music?.Stop();
+        music?.Dispose();
+        music = null;
     }
 
     /// <summary>Once a frame: starts what has been rendered since, and lets go of what has ended.</summary>
     public void Update()
     {
-        for (var index = _playing.Count - 1; index >= 0; index--)
+        for (var index = playing.Count - 1; index >= 0; index--)
         {
-            if (_playing[index].Instance.State == SoundState.Stopped)
+            if (playing[index].Instance.State == SoundState.Stopped)
             {
-                _playing[index].Instance.Dispose();
-                _playing.RemoveAt(index);
+                playing[index].Instance.Dispose();
+                playing.RemoveAt(index);
             }
         }
 
-        for (var index = _waiting.Count - 1; index >= 0; index--)
+        for (var index = waiting.Count - 1; index >= 0; index--)
         {
-            if (TryStart(_waiting[index]))
+            if (TryStart(waiting[index]))
             {
-                _waiting.RemoveAt(index);
+                waiting.RemoveAt(index);
             }
         }
 
-        if (_waitingMusic is not null && !IsPaused && _clips.TryGet(_waitingMusic, out var clip))
+        if (waitingMusic is not null && !IsPaused && clips.TryGet(waitingMusic, out var clip))
         {
-            _waitingMusic = null;
-            _music = clip is null ? null : Start(clip, MusicVolume);
+            waitingMusic = null;
+            music = clip is null ? null : Start(clip, MusicVolume);
         }
     }
 
     public void Dispose()
     {
         StopMusic();
-        _playing.ForEach(playing => playing.Instance.Dispose());
-        _clips.Dispose();
+        playing.ForEach(each => each.Instance.Dispose());
+        clips.Dispose();
     }
 
     private static SoundEffectInstance Start(DeviceClip clip, float volume)
@@ -139,14 +139,14 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 
     private bool TryStart(PlayedEffect effect)
     {
-        if (!_clips.TryGet(effect.Clip, out var clip))
+        if (!clips.TryGet(effect.Clip, out var clip))
         {
             return false;
         }
 
         if (clip is not null && !IsCrowdedOut(effect.Clip))
         {
-            _playing.Add((effect, Start(clip, effect.Volume), Stopwatch.GetTimestamp()));
+            playing.Add((effect, Start(clip, effect.Volume), Stopwatch.GetTimestamp()));
         }
 
         return true;
@@ -154,8 +154,8 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 
     private bool IsCrowdedOut(string clip)
     {
-        var copies = _playing.FindAll(playing => playing.Effect.Clip == clip);
-        return _playing.Count >= MostEffectsAtOnce
+        var copies = playing.FindAll(each => each.Effect.Clip == clip);
+        return playing.Count >= MostEffectsAtOnce
             || copies.Count >= MostCopiesOfAnEffect
             || (copies.Count > 0 && Stopwatch.GetElapsedTime(copies[^1].StartedAt) < ShortestRepeat);
     }

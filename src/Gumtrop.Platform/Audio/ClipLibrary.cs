@@ -10,7 +10,7 @@ public sealed class ClipLibrary(string directory)
 
     private static readonly JsonSerializerSettings Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
 
-    private readonly Lazy<Dictionary<string, Instrument>> _instruments =
+    private readonly Lazy<Dictionary<string, Instrument>> instruments =
         new(() => Read<Dictionary<string, Instrument>>(directory, InstrumentsKey));
 
     public IEnumerable<string> Keys => Directory.EnumerateFiles(directory, "*.json", SearchOption.AllDirectories)
@@ -24,7 +24,7 @@ public sealed class ClipLibrary(string directory)
     {
         try
         {
-            return Score.From(Read<Recipe>(directory, key), _instruments.Value);
+            return Score.From(Read<Recipe>(directory, key), instruments.Value);
         }
         catch (Exception error) when (error is IOException or JsonException or FormatException)
         {

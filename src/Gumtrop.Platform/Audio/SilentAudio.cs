@@ -5,10 +5,10 @@ public sealed class SilentAudio : IAudioOutput
 {
     private const int RememberedEffects = 4096;
 
-    private readonly Queue<PlayedEffect> _effects = new();
+    private readonly Queue<PlayedEffect> effects = new();
 
     /// <summary>The latest effects, oldest first.</summary>
-    public IReadOnlyCollection<PlayedEffect> Effects => _effects;
+    public IReadOnlyCollection<PlayedEffect> Effects => effects;
 
     /// <summary>The clip of the music that is playing, if any.</summary>
     public string? Music { get; private set; }
@@ -19,12 +19,12 @@ public sealed class SilentAudio : IAudioOutput
 
     public void PlayEffect(string clip, float volume, int channel = 0)
     {
-        if (_effects.Count == RememberedEffects)
+        if (effects.Count == RememberedEffects)
         {
-            _effects.Dequeue();
+            effects.Dequeue();
         }
 
-        _effects.Enqueue(new PlayedEffect(clip, volume, channel));
+        effects.Enqueue(new PlayedEffect(clip, volume, channel));
     }
 
     public void StopEffects(int channel)
@@ -35,7 +35,7 @@ public sealed class SilentAudio : IAudioOutput
 
     public void StopMusic() => Music = null;
 
-    public void Forget() => _effects.Clear();
+    public void Forget() => effects.Clear();
 }
 
 /// <summary>One request to play an effect.</summary>

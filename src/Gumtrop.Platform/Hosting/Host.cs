@@ -1,3 +1,5 @@
+using Gumtrop.Platform.Audio;
+
 namespace Gumtrop.Platform.Hosting;
 
 /// <summary>
@@ -103,6 +105,7 @@ public sealed class Host : IDisposable
         }
 
         IsPaused = paused;
+        AudioOutput.Current.IsPaused = paused;
         State<SceneGraph>().AnnouncePause(paused);
         Prefs.WriteIfChanged();
     }

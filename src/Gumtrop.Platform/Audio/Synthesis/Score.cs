@@ -5,7 +5,7 @@ public sealed class Score
 {
     private const float HighestLevel = 0.9f;
 
-    private readonly List<ScoredNote> _notes = [];
+    private readonly List<ScoredNote> notes = [];
 
     private Score(Recipe recipe) => Recipe = recipe;
 
@@ -14,7 +14,7 @@ public sealed class Score
     /// <summary>The seconds that the sections last: where a loop starts again.</summary>
     public double Seconds { get; private set; }
 
-    internal IReadOnlyList<ScoredNote> Notes => _notes;
+    internal IReadOnlyList<ScoredNote> Notes => notes;
 
     /// <exception cref="FormatException">The recipe has a mistake.</exception>
     public static Score From(Recipe recipe, IReadOnlyDictionary<string, Instrument> instruments)
@@ -32,7 +32,7 @@ public sealed class Score
             score.Seconds += section.Bars * recipe.Bar * recipe.Step;
         }
 
-        if (score._notes.Count == 0 || (recipe.Loop && score.Seconds <= 0))
+        if (score.notes.Count == 0 || (recipe.Loop && score.Seconds <= 0))
         {
             throw new FormatException("A sound needs notes, and a loop needs sections with bars.");
         }
@@ -52,7 +52,7 @@ public sealed class Score
             foreach (var note in Notation.Read(voice.Notes, Recipe))
             {
                 var tone = new Tone(instrument, note.Pitch + shift, note.EndPitch + shift, note.Steps * step);
-                _notes.Add(new ScoredNote(tone, Seconds + voice.At + note.Step * step, voice.Gain * Accent(note), voice.Pan));
+                notes.Add(new ScoredNote(tone, Seconds + voice.At + note.Step * step, voice.Gain * Accent(note), voice.Pan));
             }
         }
     }
