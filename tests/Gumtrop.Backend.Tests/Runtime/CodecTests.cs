@@ -22,7 +22,9 @@ public sealed class CodecTests : IDisposable
         using var reader = new StreamReader(Fetch<Stream>("a,b", name));
 
         Assert.Equal("a,b", reader.ReadToEnd());
-        Assert.Equal(kept is null ? [] : [Path.Join(Folder, kept)], Directory.GetFiles(_root.FullName, "*", SearchOption.AllDirectories));
+        Assert.Equal(
+            kept is null ? [] : [Path.Join(Folder, kept)],
+            Directory.GetFiles(_root.FullName, "*", SearchOption.AllDirectories));
     }
 
     [Fact]
@@ -72,7 +74,8 @@ public sealed class CodecTests : IDisposable
 
     private T Fetch<T>(string body, string? fileName = null)
     {
-        using var server = new LoopbackServer(body, 200, fileName is null ? [] : [$"Content-Disposition: attachment; filename={fileName}"]);
+        string[] headers = fileName is null ? [] : [$"Content-Disposition: attachment; filename={fileName}"];
+        using var server = new LoopbackServer(body, 200, headers);
         return new ApiClient(server.Url).Get<T>("/", new RequestOptions(), new Configuration { TempFolderPath = Folder }).Data!;
     }
 }

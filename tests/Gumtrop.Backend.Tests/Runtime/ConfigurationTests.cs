@@ -23,8 +23,11 @@ public class ConfigurationTests
     [Fact]
     public void AMergeTakesWhatTheSecondLacksFromTheFirst()
     {
-        var first = new Configuration(new Texts(), new Texts { ["a"] = "1", ["b"] = "1" }, new Texts(), "http://first") { Servers = [] };
-        var second = new Configuration { BasePath = null, Timeout = TimeSpan.Zero, ApiKey = { ["b"] = "2" }, ApiKeyPrefix = { ["b"] = "p" } };
+        var first = new Configuration(new Texts(), new Texts { ["a"] = "1", ["b"] = "1" }, new Texts(), "http://first");
+        first.Servers.Clear();
+        var second = new Configuration { BasePath = null, Timeout = TimeSpan.Zero };
+        second.AddApiKey("b", "2");
+        second.AddApiKeyPrefix("b", "p");
 
         var merged = Assert.IsType<Configuration>(Configuration.MergeConfigurations(first, second));
 
@@ -54,7 +57,8 @@ public class ConfigurationTests
             ["zone"] = new() { ["default_value"] = "eu", ["enum_values"] = new List<string> { "eu", "us" } },
             ["port"] = new() { ["default_value"] = "80" },
         };
-        var configuration = new Configuration { Servers = [new Map { ["url"] = "http://{zone}:{port}", ["variables"] = variables }] };
+        var server = new Map { ["url"] = "http://{zone}:{port}", ["variables"] = variables };
+        var configuration = new Configuration { Servers = [server] };
 
         Assert.Equal("http://eu:80", configuration.GetServerUrl(0));
         Assert.Equal("http://us:81", configuration.GetServerUrl(0, new() { ["zone"] = "us", ["port"] = "81" }));

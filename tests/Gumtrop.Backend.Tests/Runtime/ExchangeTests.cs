@@ -87,8 +87,9 @@ public class ExchangeTests
         using var client = new ApiClient(server.Url);
         var form = new RequestOptions { FormParameters = { ["a"] = "b c" } };
         form.HeaderParameters.Add("Content-Type", "application/x-www-form-urlencoded");
+        var configuration = new Configuration { DefaultHeaders = new Dictionary<string, string> { ["X-Tent"] = "1" } };
 
-        client.Patch<string>("/form", form, new Configuration { DefaultHeaders = new Dictionary<string, string> { ["X-Tent"] = "1" } });
+        client.Patch<string>("/form", form, configuration);
         client.Put<string>("/raw", new RequestOptions { Data = new FileParameter("a", "text/csv", new MemoryStream([65])) });
 
         Assert.Equal(
@@ -109,7 +110,8 @@ public class ExchangeTests
 
         try
         {
-            new ApiClient(server.Url).Post<string>("/twice", new RequestOptions { Data = 7, HeaderParameters = { { "X-Tent", "1" } } });
+            var options = new RequestOptions { Data = 7, HeaderParameters = { { "X-Tent", "1" } } };
+            new ApiClient(server.Url).Post<string>("/twice", options);
         }
         finally
         {

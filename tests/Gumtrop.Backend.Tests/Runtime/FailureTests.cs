@@ -26,7 +26,7 @@ public class AsynchronousFailureTests : FailureTests
     }
 }
 
-/// <summary>What can go wrong with a call. Both forms must report it alike, and the asynchronous one only through its task.</summary>
+/// <summary>What can go wrong with a call. Both forms report it alike, the asynchronous one only through its task.</summary>
 public abstract class FailureTests
 {
     [Theory]

@@ -17,7 +17,8 @@ public class ModelTests
 
         Assert.Equal(
             $"class User {{\n  Id: {Wire.Id}\n  Username: ann\n  DeviceId: d1\n  VendorAdId: v1\n  Region: WORLDWIDE\n" +
-            "  Platform: \n  Game: \n  Profile: class Profile {\n  DisplayName: Ann\n  AvatarIconUrl: ann.png\n}\n\n  GameData: \n}\n",
+            "  Platform: \n  Game: \n  Profile: class Profile {\n  DisplayName: Ann\n  AvatarIconUrl: ann.png\n}\n\n" +
+            "  GameData: \n}\n",
             user.ToString());
         Assert.Equal("class EnumEntriesRegion {\n}\n", new EnumEntriesRegion().ToString());
     }
@@ -26,7 +27,8 @@ public class ModelTests
     public void UnsetOptionalMembersAreNotWritten()
     {
         Assert.Equal(
-            Wire.Json("{\n  'tag': 't',\n  'company': 'c'\n}"), new UserTag(tag: "t", company: "c").ToJson().ReplaceLineEndings("\n"));
+            Wire.Json("{\n  'tag': 't',\n  'company': 'c'\n}"),
+            new UserTag(tag: "t", company: "c").ToJson().ReplaceLineEndings("\n"));
         Assert.Equal("{}", new SseEmitter().ToJson());
         Assert.Equal("{}", new EnumEntriesRegion().ToJson());
     }
@@ -73,7 +75,8 @@ public class ModelTests
     {
         const string Codes = "AE AR AT AU BE BD BR CA CH CN DE DK EG ES FI FR GB HK ID IN IS IT JP KR KZ LATAM LU MX MY NA NG NL " +
             "NO PL PK QA RU SA SE SG TH TR UK US VN WORLD_WIDE EMEA APAC OTHER";
-        var lists = LibraryTypes.Where(type => type.Name == "RegionEnum").Select(type => JsonConvert.SerializeObject(Enum.GetValues(type)));
+        var lists = LibraryTypes.Where(type => type.Name == "RegionEnum")
+            .Select(type => JsonConvert.SerializeObject(Enum.GetValues(type)));
 
         Assert.Equal(Enumerable.Repeat(JsonConvert.SerializeObject(Codes.Split(' ')), 7), lists);
     }

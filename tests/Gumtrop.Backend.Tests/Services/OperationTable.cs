@@ -142,7 +142,8 @@ internal static class OperationTable
         [typeof(LeaderboardRestControllerApi)] =
         [
             Row<List<Leaderboard>>("AllLeaderboards", [], "GET /v1/leaderboards", Wire.Boards),
-            Row<List<Leaderboard>>("LeaderboardByPeriodAndRegion", ["p", "r"], "GET /v1/leaderboards/region/r/period/p", Wire.Boards),
+            Row<List<Leaderboard>>(
+                "LeaderboardByPeriodAndRegion", ["p", "r"], "GET /v1/leaderboards/region/r/period/p", Wire.Boards),
             Row<List<Leaderboard>>("LeaderboardsByPeriod", ["p"], "GET /v1/leaderboards/period/p", Wire.Boards),
             Row<List<Leaderboard>>("LeaderboardsByRegion", ["us"], "GET /v1/leaderboards/region/us", Wire.Boards),
             Row<List<string>>("Regions", [], "GET /v1/leaderboards/regions", "['US']"),

@@ -5,7 +5,7 @@ using System.Security.Cryptography.X509Certificates;
 
 namespace Gumtrop.Backend;
 
-/// <summary>The settings that requests are built and sent with, starting from the defaults of the package of <typeparamref name="TSelf"/>.</summary>
+/// <summary>The settings that requests are built and sent with, starting from the defaults of their package.</summary>
 public abstract class ConfigurationBase<TSelf> : IReadableConfiguration
     where TSelf : ConfigurationBase<TSelf>, IPackageConfiguration, new()
 {

@@ -8,7 +8,7 @@ public interface IPackageConfiguration
     static abstract ServicePackage Package { get; }
 }
 
-/// <summary>All that sets one service package apart from the others: its defaults, its own types and its global configuration.</summary>
+/// <summary>What sets one service package apart: its defaults, its own types and its global configuration.</summary>
 public sealed class ServicePackage
 {
     private const string Flavour = "dotnet";

@@ -5,7 +5,9 @@ namespace Gumtrop.Backend;
 /// <summary>Keeps an answer as a file under the name that the server suggests, without trusting that name.</summary>
 internal static partial class Downloads
 {
-    [GeneratedRegex("""Content-Disposition=.*filename=['"]?([^'"\s]+)['"]?$""", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex(
+        """Content-Disposition=.*filename=['"]?([^'"\s]+)['"]?$""",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex FileNameLine { get; }
 
     public static string? FileNameOf(HttpResponseMessage response) => response.HeaderTexts()

@@ -27,7 +27,8 @@ public sealed class WireEnumConverter : JsonConverter
         }
 
         var type = optionalType ?? objectType;
-        return Enum.GetValues(type).Cast<object>().FirstOrDefault(member => ClientUtils.ParameterToString(member).Equals(reader.Value))
+        var members = Enum.GetValues(type).Cast<object>();
+        return members.FirstOrDefault(member => ClientUtils.ParameterToString(member).Equals(reader.Value))
             ?? throw new JsonSerializationException($"'{reader.Value}' is not a value of {type.Name}. Path '{reader.Path}'.");
     }
 }

@@ -16,7 +16,7 @@ public abstract class ServiceApi<TConfiguration> : IApiAccessor, IDisposable
     }
 
     private protected ServiceApi(TConfiguration configuration)
-        : this(configuration, basePath => new Transport(basePath))
+        : this(configuration, root => new Transport(root))
     {
     }
 
@@ -31,7 +31,7 @@ public abstract class ServiceApi<TConfiguration> : IApiAccessor, IDisposable
     }
 
     private protected ServiceApi(HttpClient client, TConfiguration configuration, HttpClientHandler? handler)
-        : this(configuration, basePath => new Transport(client ?? throw new ArgumentNullException(nameof(client)), basePath, handler))
+        : this(configuration, root => new Transport(client ?? throw new ArgumentNullException(nameof(client)), root, handler))
     {
     }
 

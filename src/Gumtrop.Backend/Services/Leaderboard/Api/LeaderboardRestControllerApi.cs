@@ -86,7 +86,8 @@ public sealed class LeaderboardRestControllerApi : ServiceApi<Configuration>, IL
         new(nameof(AllLeaderboards), Verb.Get, "/v1/leaderboards");
 
     private static Operation<List<Leaderboard>> DescribeLeaderboardByPeriodAndRegion(string period, string region) =>
-        new Operation<List<Leaderboard>>(nameof(LeaderboardByPeriodAndRegion), Verb.Get, "/v1/leaderboards/region/{region}/period/{period}")
+        new Operation<List<Leaderboard>>(
+                nameof(LeaderboardByPeriodAndRegion), Verb.Get, "/v1/leaderboards/region/{region}/period/{period}")
             .Path("period", period)
             .Path("region", region);
 
