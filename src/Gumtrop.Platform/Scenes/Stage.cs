@@ -35,6 +35,14 @@ public static class Stage
     /// <summary>Replaces the current scene at once. Only for use between frames, as at start-up.</summary>
     public static void LoadNow(string scene) => Graph.Load(scene);
 
+    /// <summary>Builds a scene inside the current one, which it ends with.</summary>
+    public static Node LoadBeside(string scene)
+    {
+        var root = new Node(scene);
+        Host.State<Blueprints>().Scene(scene)(root);
+        return Root.Add(root);
+    }
+
     public static T? Find<T>(bool includeInactive = false)
         where T : class => Root.GetInChildren<T>(includeInactive) ?? Persistent.GetInChildren<T>(includeInactive);
 

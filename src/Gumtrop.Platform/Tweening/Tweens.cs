@@ -12,6 +12,10 @@ public static class Tweens
         /// <summary>Stops the target's tweens where they are. A node's include those of its components.</summary>
         public void KillTweens() => Host.State<TweenPlayer>().Of(target).ForEach(tween => tween.Kill());
 
+        /// <summary>Like <see cref="KillTweens"/>, but a node spares the tweens of its components.</summary>
+        public void KillOwnTweens() =>
+            Host.State<TweenPlayer>().Of(target).FindAll(tween => tween.Target == target).ForEach(tween => tween.Kill());
+
         public void CompleteTweens() => Host.State<TweenPlayer>().Of(target).ForEach(tween => tween.Complete());
 
         public Sequence Sequence() => new(target);

@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace Gumtrop.UI;
+
+/// <summary>The player's language, and every text in it.</summary>
+public static partial class Strings
+{
+    private const string LanguageKey = "lang";
+
+    /// <summary>Raised on the frame after a change of language.</summary>
+    public static event Action<LanguageType>? OnLanguageChangedEvent
+    {
+        add => Current.LanguageChanged += value;
+        remove => Current.LanguageChanged -= value;
+    }
+
+    /// <summary>The saved language, else the device's. A change asked for while another is being announced is ignored.</summary>
+    public static LanguageType CurrentLanguage
+    {
+        get => Current.Language ??= LoadLanguage();
+        set => DoWhenLanguageChanged(value);
+    }
+
+    internal static LocalizationTable Table
+    {
+        get => Current.Table ?? LocalizationTable.Packaged;
+        set => Current.Table = value;
+    }
+
+    private static State Current => Host.State<State>();
+
+    public static string GetValueSpecifiToKeySpecificToChoosenLang(string key) => Table.Find(key, CurrentLanguage) ?? "Not Found for key : " + key;
+
+    /// <summary>The text of a key; with <paramref name="additional"/> in place of its "{0}" when that is given.</summary>
+    public static string GetLangValueForTheKey(string key, string? additional = "")
+    {
+        var text = GetValueSpecifiToKeySpecificToChoosenLang(key);
+        return string.IsNullOrEmpty(additional) ? text : Format(text, additional);
+    }
+
+    public static string GetValueForKeyForLanguageType(string key, LanguageType lang) => Table.Find(key, lang) ?? "";
+
+    /// <summary>What a language calls itself.</summary>
+    public static string GetLanguageValue(LanguageType lang) => Table.Find("language", lang) ?? "English";
+
+    private static string Format(string text, string? argument)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, argument);
+        }
+        catch (FormatException)
+        {
+            // A translator's stray brace is better shown than thrown.
+            return text;
+        }
+    }
+
+    private static LanguageType LoadLanguage()
+    {
+        var saved = (LanguageType)Prefs.GetInt(LanguageKey, -1);
+        if (Enum.IsDefined(saved))
+        {
+            return saved;
+        }
+
+        var language = LanguageOf(DeviceInfo.Current.Language);
+        Prefs.SetInt(LanguageKey, (int)language);
+        return language;
+    }
+
+    private static LanguageType LanguageOf(CultureInfo culture) => culture.Name.Split('-') switch
+    {
+        ["ar", ..] => LanguageType.AR,
+        ["cs", ..] => LanguageType.CZ,
+        ["de", ..] => LanguageType.DE,
+        ["es", ..] => LanguageType.ES,
+        ["fr", ..] => LanguageType.FR,
+        ["hu", ..] => LanguageType.HU,
+        ["id", ..] => LanguageType.IN,
+        ["it", ..] => LanguageType.IT,
+        ["ja", ..] => LanguageType.JP,
+        ["ko", ..] => LanguageType.KR,
+        ["pl", ..] => LanguageType.PL,
+        ["pt", ..] => LanguageType.PT,
+        ["ru", ..] => LanguageType.RU,
+        ["th", ..] => LanguageType.TH,
+        ["tr", ..] => LanguageType.TR,
+        ["vi", ..] => LanguageType.VN,
+        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => LanguageType.Chinese_Trad,
+        _ => LanguageType.EN,
+    };
+
+    private static void DoWhenLanguageChanged(LanguageType language)
+    {
+        var state = Current;
+        if (state.IsChangePending)
+        {
+            return;
+        }
+
+        state.IsChangePending = true;
+        state.Language = language;
+        Prefs.SetInt(LanguageKey, (int)language);
+        Prefs.Flush();
+        Stage.Persistent.After(0, Announce, unscaled: true);
+
+        void Announce()
+        {
+            state.LanguageChanged.RaiseSafely(listener => listener(language));
+            state.IsChangePending = false;
+        }
+    }
+
+    private sealed class State
+    {
+        public LanguageType? Language;
+        public LocalizationTable? Table;
+        public Action<LanguageType>? LanguageChanged;
+        public bool IsChangePending;
+    }
+}

@@ -1,0 +1,6 @@
+using Core.MVP;
+
+namespace Core.ScreenFlow.BaseScreen.Model;
+
+/// <summary>Marks the data that a screen is opened with.</summary>
+public interface IScreenModel : IUIModel;
