@@ -7,9 +7,7 @@ public static class KelvoCommonsStatic
 {
     private const string Rule = "________";
 
-    public static void PlayButtonClickSound()
-    {
-    }
+    public static void PlayButtonClickSound() => SoundController.instance?.PlaySound(GameSounds.buttonClick);
 
     public static void OpenMailApp()
     {

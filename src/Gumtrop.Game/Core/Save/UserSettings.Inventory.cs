@@ -48,6 +48,7 @@ public sealed partial class UserSettings
     public void AddTickets(int amount)
     {
         ChangeTickets(amount);
+        SoundController.instance?.PlaySound(GameSounds.FillupTicket, TicketSoundDelay);
     }
 
     /// <summary>False, with nothing changed, when the balance is too low.</summary>

@@ -46,6 +46,14 @@ public sealed partial class UserSettings : SingletonBehaviour<UserSettings>
     public void SetMusicOnOff(bool val)
     {
         SetFlag(MusicOnKey, val);
+        if (val)
+        {
+            BGMusicController.instance?.VolumeOn();
+        }
+        else
+        {
+            BGMusicController.instance?.VolumeOff();
+        }
     }
 
     public bool IsSFXOn() => GetFlag(SfxOnKey, true);
