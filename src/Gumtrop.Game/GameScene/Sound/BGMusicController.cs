@@ -44,11 +44,11 @@ public sealed class BGMusicController : SingletonBehaviour<BGMusicController>
 
     private void OnSceneLoaded(string scene)
     {
-        if (scene == "MainMenu")
+        if (scene == SceneName.SCENE_MAIN)
         {
             Play(MapClip);
         }
-        else if (scene == "GameScene" && clip != GamePlayClip)
+        else if (scene == SceneName.SCENE_GAME && clip != GamePlayClip)
         {
             Stop();
             delayedStart = this.After(GamePlayDelay, PlayGamePlayClip);
