@@ -88,6 +88,7 @@ public sealed class Host : IDisposable
         graph.LoadRequestedScene();
         graph.RunFirstRuns();
         State<InputQueue>().BeginFrame();
+        State<PointerRouter>().Route();
         graph.RunFrame();
         State<Scheduler>().Step();
         State<TweenPlayer>().Step();

@@ -21,7 +21,7 @@ public abstract class Component : ISceneObject
         set
         {
             field = value;
-            Refresh();
+            RefreshLife();
         }
     } = true;
 
@@ -55,10 +55,10 @@ public abstract class Component : ISceneObject
     {
         node = node is null ? target : throw new InvalidOperationException($"{GetType().Name} already stands on {node}.");
         OnAttached();
-        Refresh();
+        RefreshLife();
     }
 
-    internal void Refresh()
+    internal void RefreshLife()
     {
         if (!isCreated && !isEnding && node is { IsActiveInScene: true })
         {
@@ -92,7 +92,7 @@ public abstract class Component : ISceneObject
         }
 
         isEnding = true;
-        Refresh();
+        RefreshLife();
         if (isCreated)
         {
             Guard.Run(this, static self => self.OnDestroyed());
@@ -103,21 +103,21 @@ public abstract class Component : ISceneObject
         Guard.Run(lifetime, static source => source?.Cancel());
     }
 
-    internal void FirstRun()
+    internal void RunFirst()
     {
         HasRun = true;
         Guard.Run(this, static self => self.OnFirstRun());
     }
 
-    internal void Frame() => Guard.Run(this, static self => self.OnFrame());
+    internal void RunFrame() => Guard.Run(this, static self => self.OnFrame());
 
-    internal void EndOfFrame() => Guard.Run(this, static self => self.OnEndOfFrame());
+    internal void RunEndOfFrame() => Guard.Run(this, static self => self.OnEndOfFrame());
 
-    internal void Pause(bool paused) => Guard.Run(() => OnPause(paused));
+    internal void TellPause(bool paused) => Guard.Run(() => OnPause(paused));
 
-    internal void Focus(bool focused) => Guard.Run(() => OnFocus(focused));
+    internal void TellFocus(bool focused) => Guard.Run(() => OnFocus(focused));
 
-    internal void Quit() => Guard.Run(OnQuit);
+    internal void TellQuit() => Guard.Run(OnQuit);
 
     /// <summary>A copy for <see cref="Node.CloneLook"/>; only what is seen has one.</summary>
     internal virtual Component? CloneLook() => null;

@@ -41,11 +41,17 @@ public sealed partial class Node
     /// <summary>Fades the node and all below it. At 0 they are neither drawn nor hit, but they keep running.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Drains the colour from the node and all below it.</summary>
+    public bool IsGrey { get; set; }
+
     /// <summary>When false, controls from here down still swallow taps but do not react to them.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>When false, taps pass through everything from here down.</summary>
     public bool BlocksInput { get; set; } = true;
+
+    /// <summary>Cuts off, for the eye and the finger, whatever reaches out of the node's rectangle.</summary>
+    public bool IsMask { get; set; }
 
     /// <summary>Moves this tree to another layer; higher is in front. The world is layer 0.</summary>
     public int? SortingOrder { get; set; }
@@ -93,6 +99,9 @@ public sealed partial class Node
     /// <summary>A canvas stays fixed to the screen wherever it hangs in the tree.</summary>
     internal bool IsCanvas { get; init; }
 
+    /// <summary>A pressed button's squash. It is only drawn, so the button does not shrink away from under the finger.</summary>
+    internal Vector2 Squash { get; set; } = Vector2.One;
+
     internal Matrix3x2 LocalMatrix
     {
         get
@@ -133,6 +142,6 @@ public sealed partial class Node
     {
         (Position, Z, Scale, Zoom, Rotation) = (other.Position, other.Z, other.Scale, other.Zoom, other.Rotation);
         (Anchor, Pivot, size, Margins) = (other.Anchor, other.Pivot, other.Size, other.Margins);
-        (Alpha, SortingOrder) = (other.Alpha, other.SortingOrder);
+        (Alpha, SortingOrder, IsGrey, IsMask) = (other.Alpha, other.SortingOrder, other.IsGrey, other.IsMask);
     }
 }

@@ -183,7 +183,7 @@ public sealed partial class Node(string name = "Node") : ISceneObject
         // The whole tree changes before the first component hears of it, so that none sees a half-woken scene.
         var affected = new List<Component>();
         SpreadActivity(affected);
-        affected.ForEach(static component => component.Refresh());
+        affected.ForEach(static component => component.RefreshLife());
     }
 
     private void SpreadActivity(List<Component> affected)

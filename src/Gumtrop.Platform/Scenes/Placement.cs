@@ -35,6 +35,8 @@ public static class Placement
 
         public T Faded(float alpha) => item.With(node => node.Alpha = alpha);
 
+        public T Masked() => item.With(node => node.IsMask = true);
+
         public T Named(string name) => item.With(node => node.Name = name);
 
         public T Inactive() => item.With(node => node.SetActive(false));

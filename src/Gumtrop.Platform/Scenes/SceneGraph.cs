@@ -88,7 +88,7 @@ internal sealed class SceneGraph
         {
             if (component is { IsRunning: true, HasRun: false })
             {
-                component.FirstRun();
+                component.RunFirst();
             }
         }
     }
@@ -99,7 +99,7 @@ internal sealed class SceneGraph
         {
             if (running[i] is { IsRunning: true, HasRun: true } component)
             {
-                component.Frame();
+                component.RunFrame();
             }
         }
     }
@@ -112,7 +112,7 @@ internal sealed class SceneGraph
         {
             if (running[i] is { IsRunning: true, HasRun: true } component)
             {
-                component.EndOfFrame();
+                component.RunEndOfFrame();
             }
         }
 
@@ -138,13 +138,13 @@ internal sealed class SceneGraph
     public void AnnouncePause(bool paused)
     {
         var components = RunningComponents();
-        components.ForEach(component => component.Focus(!paused));
-        components.ForEach(component => component.Pause(paused));
+        components.ForEach(component => component.TellFocus(!paused));
+        components.ForEach(component => component.TellPause(paused));
     }
 
     public void Quit()
     {
-        RunningComponents().ForEach(component => component.Quit());
+        RunningComponents().ForEach(component => component.TellQuit());
         Root.DestroyNow();
         Persistent.DestroyNow();
     }

@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Gumtrop.Platform.Text;
+
+/// <summary>Where a line may end, also in the scripts that put no spaces between words.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = "、。，．！？：；）」』ー…々ゃゅょっャュョッァィゥェォ!?,.:;)%ๆ ";
+    private const string NeverLast = "（「『(";
+    private const string ThaiLeadingVowels = "เแโใไ";
+    private const string ThaiClosingVowels = "ะำๆ";
+
+    /// <summary>Cuts a stretch of text into the pieces that stay together, each with its trailing spaces.</summary>
+    public static IEnumerable<Range> Words(string text, int start, int end)
+    {
+        for (var i = start + 1; i <= end; i++)
+        {
+            if (i == end || MayBreakBetween(text[i - 1], text[i]))
+            {
+                yield return start..i;
+                start = i;
+            }
+        }
+    }
+
+    private static bool MayBreakBetween(char before, char after) =>
+        !NeverFirst.Contains(after) && !NeverLast.Contains(before) && char.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark
+        && (before is ' ' or '\u200b' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after)
+            || ThaiLeadingVowels.Contains(after) || ThaiClosingVowels.Contains(before));
+
+    private static bool IsIdeographic(char character) => character is (>= '\u2e80' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
+}
