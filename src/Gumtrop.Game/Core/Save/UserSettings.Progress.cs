@@ -1,4 +1,4 @@
-using Gumtrop.Platform.Vendors;
+using Gumtrop.Services;
 using Kelvo.KelvoLibs.AntiCheat.Core;
 using RodurOroviv.InAppPurchaseSystem.Examples.Utilities;
 
@@ -34,6 +34,7 @@ public sealed partial class UserSettings
         SetActiveLevel(reached);
         GameController.instance.ChangeAvatarPosition = true;
         Host.FindService<IAnalytics>()?.LogEvent($"reach_level_{reached:0000}");
+        AdjustEventController.Instance?.LogSpecificLevelEvent(reached);
     }
 
     /// <summary>The best stars on the level; -1 until it has been won.</summary>

@@ -1,4 +1,4 @@
-using Gumtrop.Platform.Vendors;
+using Gumtrop.Services;
 using RodurOroviv.KelvoLibs.Utilities;
 
 namespace Gumtrop.Core;
@@ -114,6 +114,10 @@ public sealed class GameController : SingletonBehaviour<GameController>
     }
 
     public Task<Sprite> LoadAsSprite(string spriteName) => GameAssets.LoadAssetAsync<Sprite>(spriteName, isAutoUnload: true);
+
+    protected override void OnEnabled() => FirebaseController.OnFirebaseInitialized += OnFirebaseInitialized;
+
+    protected override void OnDisabled() => FirebaseController.OnFirebaseInitialized -= OnFirebaseInitialized;
 
     protected override void OnFirstRun()
     {

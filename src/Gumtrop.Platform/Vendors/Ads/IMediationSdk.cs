@@ -38,8 +38,7 @@ public interface IMediationSdk
 
     void CreateBanner(string adUnitId, MediationBannerPosition position);
 
-    /// <param name="rgba">Red, green, blue and alpha, each from 0 to 1.</param>
-    void SetBannerBackgroundColor(string adUnitId, Vector4 rgba);
+    void SetBannerBackgroundColor(string adUnitId, Color color);
 
     void SetBannerPlacement(string adUnitId, string placement);
 

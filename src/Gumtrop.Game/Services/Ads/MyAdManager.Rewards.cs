@@ -1,0 +1,61 @@
+using Gumtrop.Services;
+
+namespace RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
+
+public sealed partial class MyAdManager
+{
+    private const int FreeTickets = 25;
+
+    /// <summary>The kinds that give one ability, each at the place of that ability in the save's order.</summary>
+    private static readonly RewardType[] AbilityRewards =
+    [
+        RewardType.OneHammer_Ability,
+        RewardType.OneBumperCar_Ability,
+        RewardType.OneMagicHat_Ability,
+        RewardType.OneTimer_Ability,
+        RewardType.OneShuffle_Ability,
+    ];
+
+    /// <summary>Raised when an ad asked for by kind has earned its reward, before that is granted.</summary>
+    public static event Action<RewardType>? OnRewardedAdWatched
+    {
+        add => Current.RewardedAdWatched += value;
+        remove => Current.RewardedAdWatched -= value;
+    }
+
+    /// <summary>Shows a rewarded ad, grants what <paramref name="rt"/> stands for, and then runs the caller's follow-up.</summary>
+    public static void ShowRewardBasedVideo(RewardType rt, Action? onRewardGiven = null)
+    {
+        if (Gumtrop.Core.Utilities.IsInternet_NOT_Reachable())
+        {
+            return;
+        }
+
+        ShowRewardedAd(_ =>
+        {
+            Current.RewardedAdWatched?.Invoke(rt);
+            Grant(rt);
+            onRewardGiven?.Invoke();
+        });
+    }
+
+    /// <summary>A reward whose screen has gone in the meantime is skipped.</summary>
+    private static void Grant(RewardType kind)
+    {
+        switch (kind)
+        {
+            case RewardType.OneLife:
+                Player.AddLifes(1);
+                break;
+            case RewardType.TwentyFiveTickets:
+                Player.AddTickets(FreeTickets);
+                break;
+            case RewardType.TwentyFiveTicketsWithBurstParticle:
+                Player.AddTickets(FreeTickets);
+                break;
+            case var _ when Array.IndexOf(AbilityRewards, kind) is >= 0 and var ability:
+                Player.AddAbility(ability, 1);
+                break;
+        }
+    }
+}
