@@ -1,0 +1,11 @@
+namespace Gumtrop.Blocks;
+
+/// <summary>What a booster clears when it fires.</summary>
+public enum BoosterType
+{
+    HorizontalRocket,
+    VerticalRocket,
+    Bomb,
+    DestroyAType,
+    None,
+}
