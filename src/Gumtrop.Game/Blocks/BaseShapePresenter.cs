@@ -8,7 +8,7 @@ public partial class BaseShapePresenter(ShapeModel model) : IShape
 {
     private const float SettleSeconds = 0.5f;
 
-    private readonly double createdAt = GameManagerAsync.Instance?.LevelTime ?? 0;
+    private readonly double createdAt = GameManagerAsync.instance?.LevelTime ?? 0;
     private long lastDestroyWaveID;
 
     public ShapeModel StaticData { get; private set; } = model;

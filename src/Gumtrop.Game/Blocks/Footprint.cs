@@ -36,6 +36,6 @@ public readonly record struct Footprint(int Rows, int Columns, int OwnRow = 0, i
     public Vector3 CenterAround(int row, int column)
     {
         var offset = new Vector3((Columns - 1) / 2f - OwnColumn, (Rows - 1) / 2f - OwnRow, 0);
-        return GameConstants.GetBoardPosition(row, column) + offset * BoardSpace.CellSize;
+        return GameConstants.GetBoardPosition(row, column) + offset * GameConstants.CellSize;
     }
 }

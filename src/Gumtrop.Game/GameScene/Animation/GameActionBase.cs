@@ -55,7 +55,7 @@ public abstract class GameActionBase : IGameAction
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
-            Log.Exception(failure);
+            Guard.Report(failure);
         }
     }
 }

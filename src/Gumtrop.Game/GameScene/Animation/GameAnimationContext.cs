@@ -8,7 +8,7 @@ public static class GameAnimationContext
 {
     public static bool IsShown => Manager is not null;
 
-    private static GameAnimationManager? Manager => GameAnimationManager.Instance;
+    private static GameAnimationManager? Manager => GameAnimationManager.instance;
 
     public static GameActionWave? CreateNewActionWave() => Manager?.CreateNewActionWave();
 
@@ -44,14 +44,14 @@ public static class GameAnimationContext
     public static Task RunAllAnimation() => Manager?.RunAllAnimation() ?? Task.CompletedTask;
 
     /// <summary>A wait that belongs to the scene, not to a view that may be gone before it is over.</summary>
-    public static Task Pause(float seconds) => Manager is { } manager ? Wait.Seconds(manager, seconds) : Task.CompletedTask;
+    public static Task Pause(float seconds) => Manager is { } manager ? Wait.Seconds(seconds, manager) : Task.CompletedTask;
 
     /// <summary>Plays a sound now, unless the rules run without views.</summary>
     public static void PlaySound(GameSounds sound, float waitTime = 0, float volume = 0)
     {
         if (IsShown && sound != GameSounds.none)
         {
-            SoundController.Instance?.PlaySound(sound, waitTime, volume);
+            SoundController.instance?.PlaySound(sound, waitTime, volume);
         }
     }
 }

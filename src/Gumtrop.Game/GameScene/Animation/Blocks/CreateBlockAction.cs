@@ -12,12 +12,15 @@ public class CreateBlockAction(BaseShapePresenter shapePresenter, int newRow, in
     protected override Task Action()
     {
         // A later move may have ended the block before its turn to appear came.
-        if (!ShapePresenter.IsDestroyingView() && BlockTemplates.Instantiate(ShapePresenter) is { } view)
+        if (!ShapePresenter.IsDestroyingView() && BlockTemplates.Build(ShapePresenter) is { } view)
         {
             view.Row = newRow;
             view.Column = newCol;
-            view.Node.Position = GetBlockPos(view.Node.Position);
+            var position = GetBlockPos(view.Node.WorldPoint);
+            (view.Node.Position, view.Node.Z) = (position.AsVector2(), position.Z);
+            view.FadeInAtTop();
             ShapePresenter.ShapeView = view;
+            BoardView.Current.Node.Add(view);
             GameAnimationContext.PlaySound(ShapePresenter.StaticData.CreateSfx, SoundWait);
         }
 

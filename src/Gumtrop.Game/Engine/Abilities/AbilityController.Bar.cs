@@ -1,0 +1,73 @@
+namespace Gumtrop.Engine;
+
+// The bar's boxes and the panel that sells three uses for tickets. The scene's layout hands them over.
+public sealed partial class AbilityController
+{
+    private const int PackSize = 3;
+    private const float UnlockInfoSeconds = 2;
+
+    private static readonly string[] PackEvents = ["B_BubbleGum_sp", "B_GummyBear_sp", "B_CandyCane_sp", "B_Lollipop_sp", "B_Topping_sp"];
+
+    private IDisposable? hidingUnlockInfo;
+
+    /// <summary>The boxes in the order of <see cref="AbilityType"/>.</summary>
+    public IReadOnlyList<AbilityBox> Boxes { get; set; } = [];
+
+    /// <summary>Says when a locked ability unlocks. Its parent is the bubble, which is moved sideways over the box and shown.</summary>
+    public Label? UnlockAbilityInfoText { get; set; }
+
+    /// <summary>Blocks the bar for a while after an ability in a duel.</summary>
+    public Node? AbilityDisableOverlay_ZV { get; set; }
+
+    /// <summary>The opponent's avatar, where its abilities set out from.</summary>
+    public Node? AiCharacterPosition { get; set; }
+
+    public Node? MiniTransactionsScreen { get; set; }
+
+    /// <summary>One view for each ability in the purchase panel. The active one is on sale.</summary>
+    public IReadOnlyList<Node> MiniTransactionAbilities { get; set; } = [];
+
+    public void SetAbilities()
+    {
+        for (var index = 0; index < Boxes.Count; index++)
+        {
+            Boxes[index].Show(IsUnlocked(index), Settings.GetAbilityCount(index));
+        }
+    }
+
+    public void ButtonMiniTransactionBuy()
+    {
+        var index = Math.Max(MiniTransactionAbilities.ToList().FindLastIndex(view => view.IsActive), 0);
+        var price = GameConstants.GetMinitransactionAbilityPrice(index);
+        if (Settings.GetTicketCount() >= price)
+        {
+            Settings.RemoveTickets(price);
+            Settings.AddAbility(index, PackSize);
+            SetAbilities();
+            MiniTransactionsScreen?.SetActive(false);
+            Utilities.LogFirebaseEvent(PackEvents[index]);
+        }
+    }
+
+    public void ButtonMiniTransactionScreenX()
+    {
+        MiniTransactionsScreen?.SetActive(false);
+        GameAnimationContext.PlaySound(GameSounds.closePopup);
+    }
+
+    private void ShowUnlockInfo(int index)
+    {
+        if (UnlockAbilityInfoText is not { Node.Parent: { } bubble } text)
+        {
+            return;
+        }
+
+        Strings.SetTextValueAndFontAlsoForKey(text, "reach_to_unlock", GameConstants.AbilityUnlockLevels[index].ToString());
+        var half = bubble.Size.X / 2;
+        bubble.ScreenPosition = bubble.ScreenPosition with { X = Math.Clamp(Boxes[index].Node.ScreenPosition.X, half, Canvas.Width - half) };
+        bubble.SetActive(true);
+        bubble.Punch(0.1f);
+        hidingUnlockInfo?.Dispose();
+        hidingUnlockInfo = this.After(UnlockInfoSeconds, () => bubble.SetActive(false));
+    }
+}

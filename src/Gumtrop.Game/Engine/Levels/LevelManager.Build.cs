@@ -1,0 +1,161 @@
+using System.Collections.Immutable;
+
+namespace Gumtrop.Engine;
+
+// Building the loaded level: its goals, its blocks and overlays, and the boosters picked before it.
+public sealed partial class LevelManager
+{
+    private const int StartBoosterKinds = 3;
+
+    private Level built = new();
+
+    /// <summary>The blocks that the bonus of a won level may turn into boosters.</summary>
+    public static ImmutableArray<int> TypeCodesForReaminingMoves { get; } =
+        [0, 1, 2, 3, 4, 5, 6, 28, 29, 30, 31, 32, 33, 34, 35, 36, 38, 49, 50, 51, 52, 53, 54, 55];
+
+    public IReadOnlyList<int> NewBlockTypesList => built.NewBlockTypesList;
+
+    /// <summary>The score that earns three stars on the board.</summary>
+    public int LevelStarValue => built.LevelStarValue;
+
+    public bool IsPositionAvailable(int row, int col) => built.CodeAt(row, col) != BlockCodes.Missing;
+
+    /// <summary>The code that the cell started with.</summary>
+    public int GetBlockTypeIndexAtRowCol(int row, int col) => built.CodeAt(row, col);
+
+    /// <summary>The lowest row that exists in a column; off the grid when none does.</summary>
+    public int LowestRow(int column)
+    {
+        var row = 0;
+        while (row < GameConstants.Rows && !IsPositionAvailable(row, column))
+        {
+            row++;
+        }
+
+        return row;
+    }
+
+    /// <returns>The moves that the level starts with.</returns>
+    public int ReadLevelInfo_Normal()
+    {
+        var level = LoadedLevel ?? throw new InvalidOperationException("No level has been loaded.");
+        var goals = RequirementsController.Current;
+        goals.InitializeRequirementsArrays();
+        AddGoals(level.Requirements, goals.AddRequirement);
+        Build(level);
+        return IsOverrideMovesFromAdditionalDetails
+            ? LevelsAdditionalDetails.Current.MovesOf(level.Number, level.NumberOfMoves)
+            : level.NumberOfMoves;
+    }
+
+    /// <returns>The moves that the two sides share.</returns>
+    public int ReadLevelInfo_Zarvel()
+    {
+        var level = LoadedLevel_ZV ?? throw new InvalidOperationException("No duel level has been loaded.");
+        var goals = RequirementsController.Current;
+        goals.InitializeRequirementsArrays();
+        AddGoals(level.Requirements, goals.AddRequirement_ZV_PlSide);
+        AddGoals(level.Requirements_ZV, goals.AddRequirement_ZV_AiSide);
+        Build(level);
+        return level.NumberOfMoves;
+    }
+
+    private static void AddGoals(int[] requirements, Action<int, int> add)
+    {
+        foreach (var (code, amount) in Level.GoalsOf(requirements))
+        {
+            add(code, amount);
+        }
+    }
+
+    private void Build(Level level)
+    {
+        built = level;
+        BoardView.instance?.CreateBoard(level);
+        var game = GameManagerAsync.Current;
+        foreach (var (row, column) in ShapesArray.AllCells)
+        {
+            // A cell that is already covered belongs to a larger block, and starts no other.
+            if (game.Shapes.BlockAt(row, column) is null)
+            {
+                BuildBlock(game, row, column);
+            }
+
+            BuildOverlays(game, row, column);
+        }
+
+        for (var index = 0; index < StartBoosterKinds; index++)
+        {
+            PlaceStartBooster(game.Shapes, index);
+        }
+    }
+
+    private void BuildBlock(GameManagerAsync game, int row, int column)
+    {
+        var code = built.CodeAt(row, column);
+        if (code == BlockCodes.Missing)
+        {
+            game.Shapes.SetPlaceStatus(row, column, PlaceStatus.NotAvailable);
+        }
+        else if (Footprint.Of(code) != Footprint.OneCell && !(built is ZV_Level && BlockCodes.IsTeddyBear(code)))
+        {
+            BuildMultiCellBlock(game, row, column, code);
+        }
+        else if (code != BlockCodes.EmptyAtFirst && !BlockCodes.IsBasketMarker(code))
+        {
+            game.CreateShape(row, column, code, GameAnimPhase.CreateNewBlock, 0);
+        }
+    }
+
+    private void BuildMultiCellBlock(GameManagerAsync game, int row, int column, int code)
+    {
+        var isWheel = code is BlockCodes.FerrisWheelBig or BlockCodes.FerrisWheelSmall;
+        var cells = (Footprint.Of(code) with { OwnRow = 0, OwnColumn = 0 }).CellsAround(row, column).ToList();
+        var codes = cells.ConvertAll(cell => built.CodeAt(cell.Row, cell.Column));
+        if (codes.TrueForAll(other => other == code || (isWheel && BlockCodes.IsBasketMarker(other)))
+            && cells.TrueForAll(cell => game.Shapes.BlockAt(cell.Row, cell.Column) is null))
+        {
+            game.CreateMultiCellBlock(row, column, code);
+        }
+    }
+
+    private void BuildOverlays(GameManagerAsync game, int row, int column)
+    {
+        if (built.GetBubbleList()[column][row] && game.CreateOverlapBlock(row, column, GameConstants.BubbleCode, true, 0) is { } bubble)
+        {
+            game.Shapes.PlaceBubble(row, column, bubble);
+        }
+
+        if (built.GetCageList()[column][row] && Cover(GameConstants.CageCode) is { } cage)
+        {
+            game.Shapes.PlaceCage(row, column, cage);
+        }
+
+        if (built.GetCottonCandyList()[column][row] && Cover(GameConstants.CottonCandyCode) is { } candy)
+        {
+            game.Shapes.PlaceCottonCandy(row, column, candy);
+        }
+
+        BaseShapePresenter? Cover(int code) => game.CreateOverlapBlock(row, column, code, isKeepZPosPrefab: false, BoardSpace.OverlayZOffset);
+    }
+
+    private static void PlaceStartBooster(ShapesArray board, int index)
+    {
+        var state = GameController.Current;
+        if (!state.IsStartBoosterSelected(index))
+        {
+            return;
+        }
+
+        // With no plain block to replace, the booster stays unspent.
+        var candidates = board.Blocks.Where(block => BlockCodes.IsPlain(block.GeneralTypeCode)).ToList();
+        if (candidates.Count > 0)
+        {
+            BoosterController.Current.ReplaceWithStartBooster(Chance.Rules.Pick(candidates), index);
+            var settings = UserSettings.Current;
+            settings.SetStartBoosterCount(index, settings.GetStartBoosterCount(index) - 1);
+        }
+
+        state.DeselectStartBooster(index);
+    }
+}

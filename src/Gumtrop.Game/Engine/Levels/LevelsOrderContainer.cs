@@ -1,0 +1,33 @@
+namespace Gumtrop.Engine;
+
+/// <summary>The order of the levels: for each number, the path of its file below content/. Position 0 is unused.</summary>
+public sealed class LevelsOrderContainer : BaseDatabase<LevelsOrderContainer>
+{
+    private const int FallbackLevel = 25;
+    private const int FallbackDuelLevel = 5;
+
+    public List<string> LevelIds { get; init; } = [];
+
+    public List<string> BronzeLevelsIDs { get; init; } = [];
+
+    /// <summary>The duel levels of the leagues above bronze.</summary>
+    public List<string> LevelsIds_ZV { get; init; } = [];
+
+    /// <summary>The file of a level in the current mode and league. A number that is not listed gets a stand-in.</summary>
+    public string GetLevelIds(int levelNumber)
+    {
+        var state = GameController.Current;
+        if (!state.IsZarvelMode())
+        {
+            return Listed(LevelIds, levelNumber) ?? Listed(LevelIds, FallbackLevel) ?? "";
+        }
+
+        var league = state.LeagueType == ZV_LeagueTypes.BronzeLeague ? BronzeLevelsIDs : LevelsIds_ZV;
+        return Listed(league, levelNumber) ?? Listed(LevelsIds_ZV, FallbackDuelLevel) ?? "";
+    }
+
+    /// <returns>Null when the file cannot be read.</returns>
+    public Task<string?> GetLevelData(int levelNumber) => Task.FromResult(Content.ReadText(GetLevelIds(levelNumber)));
+
+    private static string? Listed(List<string> ids, int number) => ids.ElementAtOrDefault(number) is { Length: > 0 } id ? id : null;
+}
