@@ -44,7 +44,7 @@ public partial class BaseShapePresenter(ShapeModel model) : IShape
     /// <summary>False for the first half second of the block's life, in which some kinds cannot be hit.</summary>
     protected bool IsSettled => Game.LevelTime - createdAt >= SettleSeconds;
 
-    protected static GameManagerAsync Game => GameManagerAsync.Current;
+    protected static GameManagerAsync Game => GameManagerAsync.instance;
 
     protected static ShapesArray Board => Game.Shapes;
 
@@ -52,7 +52,7 @@ public partial class BaseShapePresenter(ShapeModel model) : IShape
 
     public void ChangeStaticData(ShapeModel newData) => StaticData = newData;
 
-    public bool IsBottomRow() => !Enumerable.Range(0, Row).Any(row => LevelManager.Current.IsPositionAvailable(row, Column));
+    public bool IsBottomRow() => !Enumerable.Range(0, Row).Any(row => LevelManager.instance.IsPositionAvailable(row, Column));
 
     public void MoveShape(int newRow, int newCol, ChangePositionType changeType, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
@@ -94,7 +94,7 @@ public partial class BaseShapePresenter(ShapeModel model) : IShape
         IsDestroying = true;
         if (CheckReqWhenDestroy)
         {
-            RequirementsController.Current.CheckRequirements(
+            RequirementsController.instance.CheckRequirements(
                 GeneralTypeCode, Footprint.CenterAround(Row, Column), currentAnimPhase, delayAnimTime);
         }
 

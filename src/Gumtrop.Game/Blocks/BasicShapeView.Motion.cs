@@ -97,7 +97,7 @@ public abstract partial class BasicShapeView
             });
     }
 
-    internal void FadeInAtTop() => Node.Alpha = BoardView.Current.VisibilityAt(Column, Node.Position.Y);
+    internal void FadeInAtTop() => Node.Alpha = BoardView.instance.VisibilityAt(Column, Node.Position.Y);
 
     private Task Slide(Vector3 target, float seconds, Ease ease)
     {

@@ -35,7 +35,7 @@ public abstract partial class BasicShapeView : Component
     {
         if (IsAlive && Node.IsActive)
         {
-            if (!isCreatingBooster && !RequirementsController.Current.IsShapeRequired(Presenter.GeneralTypeCode))
+            if (!isCreatingBooster && !RequirementsController.instance.IsShapeRequired(Presenter.GeneralTypeCode))
             {
                 Burst();
             }
@@ -60,13 +60,8 @@ public abstract partial class BasicShapeView : Component
     /// <summary>A wait that ends even if the view does not live that long, so that the wave goes on.</summary>
     protected static Task Pause(float seconds) => GameAnimationContext.Pause(seconds);
 
-    /// <summary>Adds a rig to the body, playing its idle clip.</summary>
-    protected Rig AddRig(string key)
-    {
-        var rig = Body.Add(new Rig(key));
-        rig.Play("idle");
-        return rig;
-    }
+    /// <summary>Adds a rig to the body. The key may name a variant, as a sprite's does.</summary>
+    protected Rig AddRig(string key) => Body.Add(key.Split('@') is [var path, var variant] ? new Rig(path, variant) : new Rig(key));
 
     /// <summary>What is left flying when the block is destroyed. It must not hang on the view, which is removed at once.</summary>
     protected virtual void Burst() => BoardEffects.Puff(Node.Position);

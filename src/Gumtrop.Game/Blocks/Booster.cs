@@ -13,7 +13,7 @@ public sealed class Booster : BasicShapeView
     public Booster(BaseShapePresenter presenter)
         : base(presenter)
     {
-        multiBoosterEffect = Body.Add(new Image("effects/rays") { Color = Color.Hex(0xffe27a) }.Sized(190).Inactive());
+        multiBoosterEffect = Body.Add(new Image("effects/rays") { Tint = BoardEffects.Gold }.Sized(190).Inactive());
         rig = AddRig(IsRocket ? "blocks/rocket" : presenter.StaticData.SpriteName);
         rig.Node.Rotation = presenter.BoosterType == BoosterType.HorizontalRocket ? HorizontalAngle : 0;
     }

@@ -6,7 +6,7 @@ internal static class GameSceneLayout
     /// <summary>Screen pixels to a cell: nine of them and the frame just fit between the top and bottom bars.</summary>
     private const float CellOnScreen = 112;
 
-    private const float CameraHeight = 0.11f;
+    private const float CameraHeight = -0.27f;
 
     [Scene("GameScene")]
     public static void Build(Node root)

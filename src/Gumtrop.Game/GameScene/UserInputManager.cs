@@ -21,7 +21,7 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
 
     public bool IsInputBlockedByOnGoingTutorial { get; set; }
 
-    private static GameState State => GameManagerAsync.Current.GameState;
+    private static GameState State => GameManagerAsync.instance.GameState;
 
     private static bool IsDuelPaused => State is GameState.Success or GameState.ZV_PlOrAiWon or GameState.ZV_AddExtraMoves;
 
@@ -71,12 +71,12 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
 
     protected override void OnFrame()
     {
-        if (!Pointer.WasPressed || Utilities.IsPointerOverUIObject())
+        if (!Pointer.WasPressed || Pointer.IsOverInterface)
         {
             return;
         }
 
-        var game = GameController.Current;
+        var game = GameController.instance;
         if (!game.IsZarvelMode())
         {
             if (!IsInputBlockedByBoostersPlacing && !IsInputBlockedByOnGoingTutorial)
@@ -93,7 +93,7 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
 
     private static bool PassTurn(GamePlayTurn from, GamePlayTurn to)
     {
-        var game = GameController.Current;
+        var game = GameController.instance;
         if (State == GameState.ZV_PlOrAiWon || game.GamePlayTurn != from)
         {
             return false;
@@ -106,7 +106,7 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
     private async Task DoAITurnMove()
     {
         await Delay(Chance.Decoration.Range(ShortestThinking, LongestThinking));
-        if (!IsDuelPaused && GameController.Current.GamePlayTurn == GamePlayTurn.AI_Turn)
+        if (!IsDuelPaused && GameController.instance.GamePlayTurn == GamePlayTurn.AI_Turn)
         {
             LockTurn();
             Log.Info("Doing Zarvel Move");

@@ -35,7 +35,7 @@ public sealed class BlockDatabase : BaseDatabase<BlockDatabase>
         return model;
     }
 
-    public override void OnDatabaseLoaded()
+    protected override void OnDatabaseLoaded()
     {
         shapesDictByCode.Clear();
         shapesDictByName.Clear();

@@ -57,7 +57,7 @@ public sealed partial class AbilityController
         List<Action> queue = [];
         foreach (var (step, (row, column)) in cells.Index())
         {
-            BoosterController.Current.DestroyBlockByBooster(row, column, SweepStepSeconds * step, queue);
+            BoosterController.instance.DestroyBlockByBooster(row, column, SweepStepSeconds * step, queue);
         }
 
         BoosterController.FireQueued(queue);

@@ -17,15 +17,15 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
 
     public AbilityType ActiveAbility { get; private set; }
 
-    private static GameManagerAsync Game => GameManagerAsync.Current;
+    private static GameManagerAsync Game => GameManagerAsync.instance;
 
-    private static UserSettings Settings => UserSettings.Current;
+    private static UserSettings Settings => UserSettings.instance;
 
-    private static int ActiveLevel => GameController.Current.ActiveLevel;
+    private static int ActiveLevel => GameController.instance.ActiveLevel;
 
-    private static bool IsDuel => GameController.Current.IsZarvelMode();
+    private static bool IsDuel => GameController.instance.IsZarvelMode();
 
-    private static bool IsOpponentsTurn => IsDuel && GameController.Current.GamePlayTurn == GamePlayTurn.AI_Turn;
+    private static bool IsOpponentsTurn => IsDuel && GameController.instance.GamePlayTurn == GamePlayTurn.AI_Turn;
 
     public static bool IsUnlocked(int abilityTypeIndex) => IsDuel || ActiveLevel >= GameConstants.AbilityUnlockLevels[abilityTypeIndex];
 
@@ -107,7 +107,7 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
     private static void LogBoosterUseString(AbilityType type)
     {
         var name = ReportNames[(int)type];
-        var side = IsDuel && GameController.Current.GamePlayTurn == GamePlayTurn.Player_Turn ? "zv_" : "";
-        Utilities.LogFirebaseParametricEvent($"c_booster_{side}{name}", (name, $"{ActiveLevel:0000}"));
+        var side = IsDuel && GameController.instance.GamePlayTurn == GamePlayTurn.Player_Turn ? "zv_" : "";
+        Utilities.LogFirebaseParametricEvent($"c_booster_{side}{name}", [new(name, $"{ActiveLevel:0000}")]);
     }
 }

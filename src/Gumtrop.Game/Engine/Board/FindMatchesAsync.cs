@@ -3,19 +3,19 @@ namespace Gumtrop.Engine;
 /// <summary>Finds the groups that a tap could clear, and shuffles the board when there are none.</summary>
 public static class FindMatchesAsync
 {
-    private static ShapesArray Board => GameManagerAsync.Current.Shapes;
+    private static ShapesArray Board => GameManagerAsync.instance.Shapes;
 
     /// <summary>Renews the engine's groups of blocks and of boosters, and their hints.</summary>
     public static void FindAllMatches()
     {
-        var game = GameManagerAsync.Current;
+        var game = GameManagerAsync.instance;
         game.AllMatches = FindBlockMatches();
         game.AllBoosterMatches = FindBoosterMatches();
     }
 
     public static List<List<BaseShapePresenter>> FindBlockMatches()
     {
-        var boosters = BoosterController.Current;
+        var boosters = BoosterController.instance;
         boosters.RevertChangedSprites();
         var groups = FindGroups((first, block) => block.IsColorBlock && block.Type == first.Type);
         foreach (var group in groups.Where(group => boosters.CheckCreateBooster(group.Count)))
@@ -28,7 +28,7 @@ public static class FindMatchesAsync
 
     public static List<List<BaseShapePresenter>> FindBoosterMatches()
     {
-        var boosters = BoosterController.Current;
+        var boosters = BoosterController.instance;
         boosters.RevertChangedSpriteBoosters();
         var groups = FindGroups((_, block) => block.IsBooster);
         groups.ForEach(boosters.ChangeBoosterSprites);

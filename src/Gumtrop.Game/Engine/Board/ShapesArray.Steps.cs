@@ -33,7 +33,7 @@ public sealed partial class ShapesArray
         if (CreateNewCaramel && FindGrowTarget(caramels) is var (source, row, column))
         {
             GrowOver(row, column);
-            GameManagerAsync.Current.GrowNewCaramel(source, row, column, BlockCodes.Caramel);
+            GameManagerAsync.instance.GrowNewCaramel(source, row, column, BlockCodes.Caramel);
             CreateNewCaramel = false;
         }
     }
@@ -43,7 +43,7 @@ public sealed partial class ShapesArray
         if (CreateNewIvyBlock && FindGrowTarget(ivyBlocks) is var (source, row, column))
         {
             GrowOver(row, column);
-            GameManagerAsync.Current.GrowNewIvyBlock(source, row, column, BlockCodes.Ivy);
+            GameManagerAsync.instance.GrowNewIvyBlock(source, row, column, BlockCodes.Ivy);
             CreateNewIvyBlock = false;
         }
     }
@@ -52,7 +52,7 @@ public sealed partial class ShapesArray
     {
         if (CreateNewCottonCandy
             && FindGrowTarget(cottonCandies, taken: CCandies) is var (source, row, column)
-            && GameManagerAsync.Current.GrowNewCottonCandy(
+            && GameManagerAsync.instance.GrowNewCottonCandy(
                 source, row, column, GameConstants.CottonCandyCode, isKeepZPosPrefab: false, BoardSpace.OverlayZOffset) is { } candy)
         {
             PlaceCottonCandy(row, column, candy);

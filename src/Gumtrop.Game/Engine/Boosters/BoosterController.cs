@@ -10,7 +10,7 @@ public sealed partial class BoosterController : SingletonBehaviour<BoosterContro
 
     private const float RocketTurnDelay = 0.5f;
 
-    private static ShapesArray Board => GameManagerAsync.Current.Shapes;
+    private static ShapesArray Board => GameManagerAsync.instance.Shapes;
 
     public static BoosterType RandomRocket() => Chance.Rules.Value < 0.5f ? BoosterType.HorizontalRocket : BoosterType.VerticalRocket;
 

@@ -42,7 +42,7 @@ public sealed partial class RequirementsController
     /// <returns>The stars that the score earns, from 0 to 3.</returns>
     public int SetScore(int score)
     {
-        var starValue = LevelManager.Current.LevelStarValue;
+        var starValue = LevelManager.instance.LevelStarValue;
         var stars = (score >= starValue / 3f ? 1 : 0) + (score >= starValue * 0.75f ? 1 : 0) + (score >= starValue ? 1 : 0);
         if (GameAnimationContext.IsShown && goals_ZV.Count == 0)
         {
@@ -72,7 +72,7 @@ public sealed partial class RequirementsController
 
         if (index == 0)
         {
-            GameManagerAsync.Current.AnimateBear(BearAnimState.happy2, playSound: true);
+            GameManagerAsync.instance.AnimateBear(BearAnimState.happy2, playSound: true);
         }
 
         GameAnimationContext.PlaySound(StarSounds[index]);

@@ -37,7 +37,7 @@ public sealed partial class RequirementsController : SingletonBehaviour<Requirem
     /// <summary>Credits a destroyed block: to the side whose turn it is while that needs it, else to the other side.</summary>
     public void CheckRequirements(int generalTypeCode, Vector3 shapePos, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
-        var isOpponentsTurn = goals_ZV.Count > 0 && GameController.Current.GamePlayTurn != GamePlayTurn.Player_Turn;
+        var isOpponentsTurn = goals_ZV.Count > 0 && GameController.instance.GamePlayTurn != GamePlayTurn.Player_Turn;
         var (mover, other) = isOpponentsTurn ? (goals_ZV, goals) : (goals, goals_ZV);
         if ((OpenGoal(mover, generalTypeCode) ?? OpenGoal(other, generalTypeCode)) is { } goal)
         {

@@ -39,7 +39,7 @@ public sealed partial class LevelManager
     public int ReadLevelInfo_Normal()
     {
         var level = LoadedLevel ?? throw new InvalidOperationException("No level has been loaded.");
-        var goals = RequirementsController.Current;
+        var goals = RequirementsController.instance;
         goals.InitializeRequirementsArrays();
         AddGoals(level.Requirements, goals.AddRequirement);
         Build(level);
@@ -52,7 +52,7 @@ public sealed partial class LevelManager
     public int ReadLevelInfo_Zarvel()
     {
         var level = LoadedLevel_ZV ?? throw new InvalidOperationException("No duel level has been loaded.");
-        var goals = RequirementsController.Current;
+        var goals = RequirementsController.instance;
         goals.InitializeRequirementsArrays();
         AddGoals(level.Requirements, goals.AddRequirement_ZV_PlSide);
         AddGoals(level.Requirements_ZV, goals.AddRequirement_ZV_AiSide);
@@ -72,7 +72,7 @@ public sealed partial class LevelManager
     {
         built = level;
         BoardView.instance?.CreateBoard(level);
-        var game = GameManagerAsync.Current;
+        var game = GameManagerAsync.instance;
         foreach (var (row, column) in ShapesArray.AllCells)
         {
             // A cell that is already covered belongs to a larger block, and starts no other.
@@ -115,7 +115,10 @@ public sealed partial class LevelManager
         if (codes.TrueForAll(other => other == code || (isWheel && BlockCodes.IsBasketMarker(other)))
             && cells.TrueForAll(cell => game.Shapes.BlockAt(cell.Row, cell.Column) is null))
         {
-            game.CreateMultiCellBlock(row, column, code);
+            var wheel = game.CreateMultiCellBlock(row, column, code) as FerrisWheelBlocksParentPresenter;
+            wheel?.SetData(
+                isBig: code == BlockCodes.FerrisWheelBig,
+                [.. codes.Where(BlockCodes.IsBasketMarker).Select(marker => marker - BlockCodes.FirstBasketMarker)]);
         }
     }
 
@@ -141,7 +144,7 @@ public sealed partial class LevelManager
 
     private static void PlaceStartBooster(ShapesArray board, int index)
     {
-        var state = GameController.Current;
+        var state = GameController.instance;
         if (!state.IsStartBoosterSelected(index))
         {
             return;
@@ -151,8 +154,8 @@ public sealed partial class LevelManager
         var candidates = board.Blocks.Where(block => BlockCodes.IsPlain(block.GeneralTypeCode)).ToList();
         if (candidates.Count > 0)
         {
-            BoosterController.Current.ReplaceWithStartBooster(Chance.Rules.Pick(candidates), index);
-            var settings = UserSettings.Current;
+            BoosterController.instance.ReplaceWithStartBooster(Chance.Rules.Pick(candidates), index);
+            var settings = UserSettings.instance;
             settings.SetStartBoosterCount(index, settings.GetStartBoosterCount(index) - 1);
         }
 

@@ -27,7 +27,7 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
     public async Task LoadLevel()
     {
         Log.Info(LevelLoadType.ToString());
-        var state = GameController.Current;
+        var state = GameController.instance;
         var (file, text) = LevelLoadType == LevelLoadType.FromResourcesFolder ? ReadDesignedLevel(state.ActiveLevel) : await ChooseLevel(state);
         try
         {
@@ -43,7 +43,7 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
     /// <summary>Has the next game scene build a level that did not come from a file.</summary>
     public void SetLoadedLevel(Level level)
     {
-        var state = GameController.Current;
+        var state = GameController.instance;
         state.LevelNumberFromLevelJsonFile = level.Number;
         if (level is ZV_Level duel)
         {
@@ -57,7 +57,7 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
 
     public int GetRemoteConfigMovesCountForLevel(int levelNumber, int alreadyMovesCountInLevelData)
     {
-        var isListed = !GameController.Current.IsZarvelMode() && levelNumber >= 1 && levelNumber <= rcMovesCountsArray.Length;
+        var isListed = !GameController.instance.IsZarvelMode() && levelNumber >= 1 && levelNumber <= rcMovesCountsArray.Length;
         var moves = isListed ? rcMovesCountsArray[levelNumber - 1] : alreadyMovesCountInLevelData;
         GameManagerAsync.Trace($"RC Moves Count : {rcMovesCountsArray.Length > 0} : {moves}");
         return moves;

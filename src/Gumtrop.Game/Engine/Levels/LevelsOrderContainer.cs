@@ -16,7 +16,7 @@ public sealed class LevelsOrderContainer : BaseDatabase<LevelsOrderContainer>
     /// <summary>The file of a level in the current mode and league. A number that is not listed gets a stand-in.</summary>
     public string GetLevelIds(int levelNumber)
     {
-        var state = GameController.Current;
+        var state = GameController.instance;
         if (!state.IsZarvelMode())
         {
             return Listed(LevelIds, levelNumber) ?? Listed(LevelIds, FallbackLevel) ?? "";

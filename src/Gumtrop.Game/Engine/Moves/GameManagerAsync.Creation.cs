@@ -43,7 +43,8 @@ public sealed partial class GameManagerAsync
 
     public void GrowNewCaramel(BaseShapePresenter rootShape, int row, int col, int type) => Grow(rootShape, row, col, type);
 
-    public void GrowNewIvyBlock(BaseShapePresenter rootShape, int row, int col, int type) => Grow(rootShape, row, col, type);
+    public void GrowNewIvyBlock(BaseShapePresenter rootShape, int row, int col, int type) =>
+        (Grow(rootShape, row, col, type) as IvyBlockPresenter)?.ChangeIvyToRandom();
 
     public BaseShapePresenter? GrowNewCottonCandy(BaseShapePresenter rootShape, int row, int col, int type, bool isKeepZPosPrefab, float zPosOffset) =>
         NewOverlay(row, col, type, isKeepZPosPrefab, zPosOffset, view => ShowGrowth(rootShape, view, GameSounds.cottonCandyGrow));

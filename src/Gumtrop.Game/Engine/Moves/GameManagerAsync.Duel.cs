@@ -35,7 +35,7 @@ public sealed partial class GameManagerAsync
             return;
         }
 
-        if (GameController.Current.GamePlayTurn == GamePlayTurn.Player_Turn)
+        if (GameController.instance.GamePlayTurn == GamePlayTurn.Player_Turn)
         {
             input.ChangeTurnToAIOpponentTurn();
             input.Initiate_AI_TurnMove();
@@ -48,7 +48,7 @@ public sealed partial class GameManagerAsync
 
     private async Task DoFurtherFor_Zarvel(Task runAnimTask, bool isDecreaseMoves)
     {
-        var isDecided = RequirementsController.Current.ZV_IsAllReqDoneForPlayerOrAI();
+        var isDecided = RequirementsController.instance.ZV_IsAllReqDoneForPlayerOrAI();
         if (isDecided)
         {
             await runAnimTask;

@@ -145,7 +145,7 @@ public sealed partial class GameManagerAsync
         var hasCollected = false;
         for (var column = 0; column < GameConstants.Columns; column++)
         {
-            if (Shapes.BlockAt(LevelManager.Current.LowestRow(column), column) is not { } block || !IsCollectable(block))
+            if (Shapes.BlockAt(LevelManager.instance.LowestRow(column), column) is not { } block || !IsCollectable(block))
             {
                 continue;
             }

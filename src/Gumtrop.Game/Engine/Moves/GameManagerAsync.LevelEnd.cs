@@ -38,7 +38,7 @@ public sealed partial class GameManagerAsync
             PlayerPrefsHelper.SetInt(PlayerPrefsIntKey.LastPlayedLevelNum, activeLevel);
         }
 
-        ReportLevelFail();
+        ReportLevel("level_fail");
     }
 
     private async Task LevelSuccess()
@@ -90,7 +90,7 @@ public sealed partial class GameManagerAsync
         await GameAnimationContext.Pause(BonusFuseSeconds);
         foreach (var booster in boosters.Union(Shapes.Blocks.Where(block => block.IsBooster)).ToList())
         {
-            BoosterController.Current.UseBooster(booster, 0);
+            BoosterController.instance.UseBooster(booster, 0);
         }
 
         Fall();
@@ -112,7 +112,7 @@ public sealed partial class GameManagerAsync
 
         var old = Chance.Rules.Pick(candidates);
         var kind = isBomb ? BoosterType.Bomb : BoosterController.RandomRocket();
-        var booster = BoosterController.Current.CreateBooster(
+        var booster = BoosterController.instance.CreateBooster(
             old.GeneralTypeCode, kind, old.Row, old.Column, isAutoAnim: false, GameAnimPhase.CreateBooster);
         Shapes.RemoveShape(old.Row, old.Column, isCreatingBooster: false, GameAnimPhase.CreateBooster, 0);
         Shapes.SetShape(old.Row, old.Column, booster);
@@ -130,7 +130,7 @@ public sealed partial class GameManagerAsync
 
     private void SaveWin()
     {
-        var settings = UserSettings.Current;
+        var settings = UserSettings.instance;
         settings.SetNumberOfStars(activeLevel, StarCount);
         settings.IncreaseActiveLevel(activeLevel);
         settings.SetLevelHighscore(activeLevel, Score);

@@ -52,7 +52,7 @@ public sealed partial class GameManagerAsync
         activeLevel = GameController.instance?.ActiveLevel ?? 0;
         (GameState, Score, StarCount, movesEventCounter, levelSuccessCalled) = (GameState.None, 0, 1, 0, false);
 
-        var levels = LevelManager.Current;
+        var levels = LevelManager.instance;
         var moves = IsDuel ? levels.ReadLevelInfo_Zarvel() : levels.ReadLevelInfo_Normal();
         SetMovesLeft(levels.GetRemoteConfigMovesCountForLevel(activeLevel, moves));
         ShowLevelNumber();

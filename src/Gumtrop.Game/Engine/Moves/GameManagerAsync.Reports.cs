@@ -16,14 +16,13 @@ public sealed partial class GameManagerAsync
     {
         if (IsShown)
         {
+            ReportLevel("level_start");
             LogEventRemainingMovesForTheLevel();
             CheckForLastLevelRetryCountAndSendFirebaseEvent();
         }
     }
 
-    private void ReportLevelFail()
-    {
-    }
+    private void ReportLevel(string eventName) => Utilities.LogFirebaseParametricEvent(eventName, [new("level_name", $"Level_{activeLevel}")]);
 
     private void LogFirebaseEventOnEach5thMove()
     {
@@ -38,7 +37,7 @@ public sealed partial class GameManagerAsync
         if (Prefs.GetInt(MovesReportedKey) != 1)
         {
             Utilities.LogFirebaseParametricEvent(
-                "c_level_number_of_moves", ("total_moves_count", $"{MovesLeft:0000}"), ("active_level", $"{activeLevel:0000}"));
+                "c_level_number_of_moves", [new("total_moves_count", $"{MovesLeft:0000}"), new("active_level", $"{activeLevel:0000}")]);
         }
     }
 
@@ -52,7 +51,7 @@ public sealed partial class GameManagerAsync
         else if (count > 1)
         {
             Utilities.LogFirebaseParametricEvent(
-                "c_morethanoneplayed_p", ("total_retry_count", $"{count - 1:00}"), ("level_num", $"{activeLevel - 1:00}"));
+                "c_morethanoneplayed_p", [new("total_retry_count", $"{count - 1:00}"), new("level_num", $"{activeLevel - 1:00}")]);
             PlayerPrefsHelper.SetInt(PlayerPrefsIntKey.LastPlayedLevelRetryCount, 0);
         }
     }

@@ -200,12 +200,12 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
     {
         if (GroupOf(booster, AllBoosterMatches) is { } combo)
         {
-            BoosterController.Current.UseMultiBooster(combo, booster.Row, booster.Column);
+            BoosterController.instance.UseMultiBooster(combo, booster.Row, booster.Column);
             AnimateBear(BearAnimState.happy1, playSound: true);
         }
         else if (!Shapes.HasCage(booster.Row, booster.Column))
         {
-            BoosterController.Current.UseBooster(booster, 0);
+            BoosterController.instance.UseBooster(booster, 0);
         }
     }
 
@@ -217,7 +217,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
             3 => GameSounds.destroyBlock3,
             _ => GameSounds.destroyBlock4,
         }));
-        var isCreateBooster = BoosterController.Current.CheckCreateBooster(group.Count);
+        var isCreateBooster = BoosterController.instance.CheckCreateBooster(group.Count);
         if (isCreateBooster)
         {
             CreateBooster(group, rootShape);
@@ -235,7 +235,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
             gathering?.AddItem(new MoveShapeAnimAction(block, row, column, ChangePositionType.CreateBooster));
         }
 
-        if (BoosterController.Current.CreateBooster(rootShape.GeneralTypeCode, list.Count, row, column, GameAnimPhase.CreateBooster) is { } booster)
+        if (BoosterController.instance.CreateBooster(rootShape.GeneralTypeCode, list.Count, row, column, GameAnimPhase.CreateBooster) is { } booster)
         {
             Shapes.RemoveShape(row, column, isCreatingBooster: true, GameAnimPhase.Destroy, 0);
             Shapes.SetShape(row, column, booster);
@@ -257,7 +257,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
 
     private async Task DoFurtherFor_Gumtrop(Task runAnimTask, bool isDecreaseMoves)
     {
-        if (RequirementsController.Current.AllRequirementDone_Gumtrop)
+        if (RequirementsController.instance.AllRequirementDone_Gumtrop)
         {
             await runAnimTask;
             SetGameStateSuccess();
@@ -307,7 +307,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
     private void AddScore(int points)
     {
         Score += points;
-        StarCount = RequirementsController.Current.SetScore(Score);
+        StarCount = RequirementsController.instance.SetScore(Score);
         ShowScore();
     }
 }

@@ -11,7 +11,7 @@ public sealed class FlyToRequirementAnimAction(Goal goal, Vector3 startPos) : Ga
 
     protected override Task Action()
     {
-        if (goal.Slot is { } slot && RequirementsController.Current.CanvasGameScene is { } canvas)
+        if (goal.Slot is { } slot && RequirementsController.instance.CanvasGameScene is { } canvas)
         {
             Fly(canvas, slot.Image.Node);
         }
@@ -22,7 +22,7 @@ public sealed class FlyToRequirementAnimAction(Goal goal, Vector3 startPos) : Ga
 
         if (BlockCodes.IsToy(goal.Code))
         {
-            GameManagerAsync.Current.AnimateBear(BearAnimState.happy1, playSound: true);
+            GameManagerAsync.instance.AnimateBear(BearAnimState.happy1, playSound: true);
         }
 
         return Task.CompletedTask;
@@ -52,10 +52,9 @@ public sealed class FlyToRequirementAnimAction(Goal goal, Vector3 startPos) : Ga
 
     private void Fly(Node canvas, Node target)
     {
-        var picture = canvas.Add(new Image(RequirementsController.IconOf(goal.Code)) { PreserveAspect = true }.Sized(PictureSize));
+        var picture = canvas.Add(new Image(RequirementsController.IconOf(goal.Code)).Sized(PictureSize));
         var (start, end) = (startPos.AsVector2(), target.WorldPosition);
         picture.Node.WorldPosition = start;
-        picture.Node.BlocksInput = false;
         picture.Node.SortingOrder = BoardSpace.AboveInterfaceOrder;
         BoardEffects.Twinkle(start);
 

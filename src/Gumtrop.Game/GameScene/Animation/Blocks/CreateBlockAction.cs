@@ -20,7 +20,7 @@ public class CreateBlockAction(BaseShapePresenter shapePresenter, int newRow, in
             (view.Node.Position, view.Node.Z) = (position.AsVector2(), position.Z);
             view.FadeInAtTop();
             ShapePresenter.ShapeView = view;
-            BoardView.Current.Node.Add(view);
+            BoardView.instance.Node.Add(view);
             GameAnimationContext.PlaySound(ShapePresenter.StaticData.CreateSfx, SoundWait);
         }
 

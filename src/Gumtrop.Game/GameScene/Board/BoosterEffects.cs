@@ -1,0 +1,89 @@
+namespace Gumtrop.GameScene;
+
+/// <summary>What firing boosters send over the board, timed to arrive with the blows that the rules have recorded.</summary>
+internal static class BoosterEffects
+{
+    private const float RocketRange = 7;
+    private const float RocketNoseGap = 0.05f;
+    private const float BeamSeconds = 0.55f;
+
+    private static readonly ParticleStyle Confetti = new([.. Enum.GetValues<ColoredTypes>().SkipLast(1).Select(ConfettiOf)])
+    {
+        Burst = 90, Seconds = (1.2f, GameConstants.DodecahedronAnimationDuration), Speed = (400, 1900), Size = (26, 40),
+        Gravity = 700, Drag = 1.8f, Spin = 600,
+    };
+
+    /// <summary>Two rockets ignite back to back and fly apart along an axis.</summary>
+    public static void RocketPair(Vector2 position, Vector2 axis)
+    {
+        Rocket(position, axis);
+        Rocket(position, -axis);
+    }
+
+    /// <summary>A fuse burns, and ends in an explosion.</summary>
+    public static async Task Detonate(Vector2 position, int cellsAcross)
+    {
+        var volume = UserSettings.instance.Get_SFXVolume() / 2;
+        GameAnimationContext.PlaySound(GameSounds.fuse, 0, volume);
+        GameAnimationContext.PlaySound(GameSounds.useBomb, 0, volume);
+        await GameAnimationContext.Pause(GameConstants.BombInitialDelay);
+        BoardEffects.Explosion(position, cellsAcross);
+    }
+
+    /// <summary>Turning rays behind a booster that is winding up.</summary>
+    public static void Halo(Vector2 position, float seconds)
+    {
+        var rays = BoardEffects.Place(new Image("effects/rays") { Tint = BoardEffects.Gold }, position, depth: 1);
+        rays.ScaleTo(1.9f, seconds).Eased(Ease.OutCubic);
+        rays.RotateBy(-150 * seconds, seconds).Eased(Ease.Linear);
+        BoardEffects.Dismiss(rays, seconds);
+    }
+
+    /// <summary>A shooting star from a tent to one of its targets.</summary>
+    public static void Arrow(Vector2 from, Vector2 to, ColoredTypes color)
+    {
+        const float seconds = GameConstants.DestroyATypeAnimationDuration;
+        var picture = new Image(BlockSprites.Colored("effects/arrow", color)).Pivoted(new Vector2(0.5f, 0.2f));
+        var arrow = BoardEffects.Place(picture.Rotated(AngleOf(to - from) + 90), from);
+        arrow.Node.Scale = new Vector2(0.3f);
+        arrow.ScaleTo(Math.Min(0.7f + 0.15f * Vector2.Distance(from, to), 1), seconds / 2);
+        arrow.MoveTo(to, seconds).Eased(Ease.InOutSine).OnComplete(() => arrow.Node.Destroy());
+    }
+
+    public static void Beam(Vector2 from, Vector2 to)
+    {
+        var picture = new Image("effects/beam") { Tint = BoardEffects.Gold }.Pivoted(Anchors.Bottom);
+        var beam = BoardEffects.Place(picture.Rotated(AngleOf(to - from) - 90), from, depth: 1);
+        var length = Vector2.Distance(from, to) * Camera.PixelsPerUnit / beam.Node.Size.Y;
+        beam.TweenValue(0, 1, BeamSeconds, t => beam.Node.Scale = new Vector2(0.7f * (1 - t * t), length * Math.Min(5 * t, 1)))
+            .Eased(Ease.Linear)
+            .OnComplete(() => beam.Node.Destroy());
+    }
+
+    /// <summary>A ring that crosses the board at the pace of the destroy-all, in a shower of confetti.</summary>
+    public static void ShockWave(Vector2 position)
+    {
+        var seconds = BoosterController.RingDelay * GameConstants.Rows;
+        var size = 2 * (GameConstants.Rows + 2) * GameConstants.CellSize * Camera.PixelsPerUnit;
+        BoardEffects.Flash(position, "effects/glow", Color.White, size, seconds / 2);
+        BoardEffects.Flash(position, "effects/ring", BoardEffects.Gold, size, seconds, Ease.Linear);
+        BoardEffects.Emit(position, Confetti);
+        BoardView.instance.Rumble(0.09f);
+    }
+
+    private static void Rocket(Vector2 position, Vector2 direction)
+    {
+        var rocket = BoardEffects.Prop("effects/flying-rocket", position + direction * RocketNoseGap).Rotated(AngleOf(direction) - 90);
+        rocket.Play("ignite", then: "fly");
+        var seconds = RocketRange / GameConstants.CellSize * BoosterController.RocketStepDelay;
+        rocket.MoveTo(position + direction * RocketRange, seconds)
+            .Eased(Ease.Linear)
+            .Delayed(GameConstants.RocketBoosterInitialDelay)
+            .OnStart(() => BoardEffects.Trail(rocket, seconds));
+        BoardEffects.Dismiss(rocket, GameConstants.RocketBoosterInitialDelay + seconds - 0.15f);
+    }
+
+    private static string ConfettiOf(ColoredTypes color) => BlockSprites.Colored("effects/confetti", color);
+
+    private static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+}
