@@ -11,6 +11,12 @@ internal static class GameSceneLayout
     [Scene("GameScene")]
     public static void Build(Node root)
     {
+        BuildBoard(root);
+    }
+
+    /// <summary>The board and its engine, without the interface around them.</summary>
+    public static void BuildBoard(Node root)
+    {
         Camera.Main.HalfHeight = Canvas.Height / 2 / CellOnScreen * GameConstants.CellSize;
         Camera.Main.Position = new Vector2(0, CameraHeight);
 

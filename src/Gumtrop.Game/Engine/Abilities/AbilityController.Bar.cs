@@ -62,7 +62,7 @@ public sealed partial class AbilityController
             return;
         }
 
-        Strings.SetTextValueAndFontAlsoForKey(text, "reach_to_unlock", GameConstants.AbilityUnlockLevels[index].ToString());
+        text.Text = Strings.GetLangValueForTheKey("reach_to_unlock", GameConstants.AbilityUnlockLevels[index].ToString());
         var half = bubble.Size.X / 2;
         bubble.ScreenPosition = bubble.ScreenPosition with { X = Math.Clamp(Boxes[index].Node.ScreenPosition.X, half, Canvas.Width - half) };
         bubble.SetActive(true);

@@ -118,7 +118,7 @@ public sealed partial class AbilityController
 
         // At the pace of the blows, so that each block bursts against the bumper.
         var distance = GameConstants.CellSize / SweepStepSeconds * GameConstants.Ability1Anim2Duration;
-        car.MoveX(start.X + distance, GameConstants.Ability1Anim2Duration).Eased(Ease.Linear);
+        _ = car.MoveX(start.X + distance, GameConstants.Ability1Anim2Duration).Eased(Ease.Linear);
         car.Node.Destroy(GameConstants.Ability1Anim2Duration);
         BoardEffects.Trail(car, GameConstants.Ability1Anim2Duration);
         GameAnimationContext.PlaySound(GameSounds.Skill_Car_Activate);
@@ -130,11 +130,11 @@ public sealed partial class AbilityController
     {
         var start = CellPosition(0, column) - new Vector2(0, 0.6f);
         var hat = Summon("effects/magic-hat", start);
-        hat.MoveTo(start, TravelSeconds);
+        _ = hat.MoveTo(start, TravelSeconds);
         GameAnimationContext.PlaySound(GameSounds.Skill_Hat_Appear);
         await Delay(HatSeconds);
         hat.Play("02Aktif");
-        hat.MoveY(CellPosition(GameConstants.Rows - 1, column).Y + 0.2f, HatSeconds).Eased(Ease.Linear);
+        _ = hat.MoveY(CellPosition(GameConstants.Rows - 1, column).Y + 0.2f, HatSeconds).Eased(Ease.Linear);
         BoardEffects.Trail(hat, HatSeconds);
         BoardEffects.Dismiss(hat, HatSeconds);
         GameAnimationContext.PlaySound(GameSounds.Skill_Hat_Activate);

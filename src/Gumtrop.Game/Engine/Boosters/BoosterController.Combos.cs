@@ -20,7 +20,7 @@ public sealed partial class BoosterController
 
         switch (tents.Count, bombs, rockets)
         {
-            case (> 1, _, _):
+            case ( > 1, _, _):
                 UseDodecahedron(row, column);
                 break;
             case (1, > 0, _) or (1, _, > 0):

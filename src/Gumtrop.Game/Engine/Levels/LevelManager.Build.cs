@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Gumtrop.Scripts;
 
 namespace Gumtrop.Engine;
 

@@ -40,7 +40,7 @@ public sealed partial class GameManagerAsync
     {
         if (ScoreText is not null)
         {
-            Strings.SetTextValueAndFontAlsoForKey(ScoreText, "score_additional", Score.ToString());
+            ScoreText.Text = Strings.GetLangValueForTheKey("score_additional", Score.ToString());
         }
     }
 
@@ -48,7 +48,7 @@ public sealed partial class GameManagerAsync
     {
         if (LevelText is not null)
         {
-            Strings.SetTextValueAndFontAlsoForKey(LevelText, "level", activeLevel.ToString());
+            LevelText.Text = Strings.GetLangValueForTheKey("level", activeLevel.ToString());
         }
     }
 }

@@ -1,3 +1,5 @@
+using RodurOroviv.InAppPurchaseSystem.Examples.Utilities;
+
 namespace Gumtrop.Engine;
 
 // The win, with its bonus for the moves that are left, and the loss.

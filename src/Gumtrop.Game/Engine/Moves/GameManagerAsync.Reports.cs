@@ -1,3 +1,5 @@
+using RodurOroviv.InAppPurchaseSystem.Examples.Utilities;
+
 namespace Gumtrop.Engine;
 
 // What analytics is told about a level.

@@ -1,3 +1,5 @@
+using _Gumtrop.Scripts.Utils.Timer;
+
 namespace Gumtrop.Engine;
 
 /// <summary>
@@ -91,6 +93,8 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
     /// <summary>Lets time pass for the rules alone, where no frames run.</summary>
     internal void SkipTime(float seconds) => skippedSeconds += seconds;
 
+    internal void NewDestroyWave() => DestroyWaveID++;
+
     internal async Task PlayMove(BaseShapePresenter shape)
     {
         if (shape.IsDestroying)
@@ -145,7 +149,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
         var hasBoardChanged = true;
         if (AbilityController.instance is { IsUsingAbility: true } abilities)
         {
-            DestroyWaveID++;
+            NewDestroyWave();
             hasBoardChanged = await abilities.UseAbility(shape);
         }
         else
@@ -171,7 +175,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
         Shapes.SetPerMoveFlags(isMove);
         if (isMove)
         {
-            DestroyWaveID++;
+            NewDestroyWave();
         }
 
         if (shape.IsBooster)

@@ -9,23 +9,49 @@ public static class BoardEffects
 
     private static readonly ParticleStyle Pieces = new()
     {
-        Burst = 7, Seconds = (0.6f, 0.95f), Speed = (280, 760), Size = (34, 58), Spread = 150, Area = new Vector2(70),
-        Gravity = 2900, Spin = 480, EndScale = 0.55f,
+        Burst = 7,
+        Seconds = (0.6f, 0.95f),
+        Speed = (280, 760),
+        Size = (34, 58),
+        Spread = 150,
+        Area = new Vector2(70),
+        Gravity = 2900,
+        Spin = 480,
+        EndScale = 0.55f,
     };
 
     private static readonly ParticleStyle Smoke = new("effects/puff")
     {
-        Burst = 6, Seconds = (0.35f, 0.6f), Speed = (120, 280), Size = (50, 80), Drag = 4, Spin = 120, EndScale = 1.3f, Fade = 0.7f,
+        Burst = 6,
+        Seconds = (0.35f, 0.6f),
+        Speed = (120, 280),
+        Size = (50, 80),
+        Drag = 4,
+        Spin = 120,
+        EndScale = 1.3f,
+        Fade = 0.7f,
     };
 
     private static readonly ParticleStyle Sparks = new("effects/spark")
     {
-        Burst = 10, Seconds = (0.35f, 0.65f), Speed = (250, 620), Size = (30, 60), Drag = 4, EndScale = 0.2f, Tints = [Color.White, Gold],
+        Burst = 10,
+        Seconds = (0.35f, 0.65f),
+        Speed = (250, 620),
+        Size = (30, 60),
+        Drag = 4,
+        EndScale = 0.2f,
+        Tints = [Color.White, Gold],
     };
 
     private static readonly ParticleStyle Wake = new("effects/spark", "effects/star")
     {
-        Rate = 70, Seconds = (0.3f, 0.55f), Speed = (30, 150), Size = (22, 48), Area = new Vector2(50), Spin = 200, EndScale = 0.2f,
+        Rate = 70,
+        Seconds = (0.3f, 0.55f),
+        Speed = (30, 150),
+        Size = (22, 48),
+        Area = new Vector2(50),
+        Spin = 200,
+        EndScale = 0.2f,
         Tints = [Color.White, Gold],
     };
 

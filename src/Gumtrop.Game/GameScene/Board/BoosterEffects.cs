@@ -9,8 +9,13 @@ internal static class BoosterEffects
 
     private static readonly ParticleStyle Confetti = new([.. Enum.GetValues<ColoredTypes>().SkipLast(1).Select(ConfettiOf)])
     {
-        Burst = 90, Seconds = (1.2f, GameConstants.DodecahedronAnimationDuration), Speed = (400, 1900), Size = (26, 40),
-        Gravity = 700, Drag = 1.8f, Spin = 600,
+        Burst = 90,
+        Seconds = (1.2f, GameConstants.DodecahedronAnimationDuration),
+        Speed = (400, 1900),
+        Size = (26, 40),
+        Gravity = 700,
+        Drag = 1.8f,
+        Spin = 600,
     };
 
     /// <summary>Two rockets ignite back to back and fly apart along an axis.</summary>
