@@ -1,0 +1,82 @@
+using System.Security.Cryptography;
+using Kelvo.KelvoLibs.AntiCheat.Core;
+using Kelvo.KelvoLibs.Utils;
+using Newtonsoft.Json.Linq;
+
+namespace Gumtrop.Game.Tests.Core;
+
+public sealed class ProtectionTests : IDisposable
+{
+    private readonly Driver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    // Made with zlib and OpenSSL. If one of these changes, every existing save is lost.
+    [Theory]
+    [InlineData("{\"Item1\":1111,\"Item2\":111}", "H4sIAAAAAAAAA6tW8ixJzTVUsjIEAh0wxwjMqQUAzj/TvxoAAAA=")]
+    [InlineData("{\"Offset\":-343,\"Value\":-343}", "H4sIAAAAAAAAA6tW8k9LK04tUbLSNTYx1lEKS8wpTYVwagGcTAlIHAAAAA==")]
+    [InlineData("köşe ドーナツ köşe", "H4sIAAAAAAAAA8s+vO3o/FSFx82dj5v3PG7uetzcopANFgMAwMv0ORoAAAA=")]
+    [InlineData("abcabcabdabcabcabd", "H4sIAAAAAAAAA0tMSk4EoZREGAMA3k6eoBIAAAA=")]
+    public void CompressesExactlyAsZlibDoes(string text, string expected)
+    {
+        Assert.Equal(expected, GZip.CompressData(text));
+        Assert.Equal(text, GZip.DecompressData(expected));
+    }
+
+    [Fact]
+    public void TheProtectedNameOfAKeyNeverChanges() =>
+        Assert.Equal("R0flKzBLqvufDgr6HpzU5yOGow+gXxfmNH8gLolLIuxAt3/ihxJzQMrckqAwbMPRIzlFtkELimA=", "TicketsAmountKey".Serialize());
+
+    [Fact]
+    public void DamagedTextIsRefused()
+    {
+        var whole = Convert.FromBase64String(GZip.CompressData("a text that is long enough to cut")!);
+
+        Assert.Throws<InvalidDataException>(() => GZip.DecompressData(Convert.ToBase64String(whole[..^3])));
+        Assert.Throws<FormatException>(() => "not base 64!".Deserialize<int>());
+        Assert.ThrowsAny<CryptographicException>(() => "AAAA".Deserialize<int>());
+        Assert.Contains("cannot be null or empty", Assert.Throws<ArgumentException>(() => "".Deserialize<int>()).Message);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void AProtectedNumberSurvivesTheSave(int number)
+    {
+        new SafeInt(number).SetToPlayerPrefs("small");
+        new SafeLong(number * 4L).SetToPlayerPrefs("large");
+
+        Assert.Equal(new SafeInt(number), PlayerPrefsExtensions.GetFromPlayerPrefs("small", new SafeInt(7)));
+        Assert.Equal<long>(number * 4L, PlayerPrefsExtensions.GetFromPlayerPrefs("large", default(SafeLong)));
+    }
+
+    [Theory]
+    [InlineData("Value")]
+    [InlineData("Offset")]
+    public void AnEditedValueReadsAsZero(string member)
+    {
+        var json = JObject.Parse(SerializationHelper<SafeInt>.SerializeAsJson(250));
+        Assert.Equal(["CheckSum", "Offset", "Value"], json.Properties().Select(property => property.Name));
+        json[member] = (int)json[member]! + 1;
+
+        var edited = SerializationHelper<SafeInt>.Deserialize(json.ToString(), decrypt: false);
+
+        Assert.False(edited.IsGenuine);
+        Assert.Equal<int>(0, edited);
+    }
+
+    [Fact]
+    public void PlayTimeAddsUpOverRunsAndAnIdleCounterLeavesItAlone()
+    {
+        KelvoTimer.Instance.StartTimer();
+        game.Run(61.5f);
+        game.Restart(killed: true);
+
+        KelvoTimer.Instance.IsPaused = true;
+        KelvoTimer.Instance.StopTimer();
+        KelvoTimer.Instance.StartTimer();
+
+        Assert.Equal<int>(60, KelvoTimer.Instance.SecondsPast);
+    }
+}

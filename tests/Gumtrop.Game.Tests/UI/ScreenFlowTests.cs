@@ -1,0 +1,169 @@
+using Core.ScreenFlow.BaseScreen.Model;
+using Core.ScreenFlow.BaseScreen.Presenter;
+using Core.ScreenFlow.BaseScreen.View;
+using Core.ScreenFlow.Signals;
+using Gumtrop.Game.Tests.Core;
+
+namespace Gumtrop.Game.Tests.UI;
+
+public sealed class ScreenFlowTests : IDisposable
+{
+    private readonly Driver game = CoreGame.Start();
+
+    public ScreenFlowTests()
+    {
+        Template.Register("Page", () => new BaseView());
+        game.SwitchTo(SceneName.SCENE_MAIN);
+    }
+
+    private static IScreenManager Screens => ServiceLocatorLazy.Instance.Resolve<IScreenManager>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AScreenHidesTheOneBelowUntilItCloses()
+    {
+        var first = game.Await(Screens.OpenScreen<First>());
+        var second = game.Await(Screens.OpenScreen<Second>());
+        Assert.Equal((ScreenStatus.Hide, 0, 1), (first.ScreenStatus, first.View.Node.Alpha, second.View.Node.Alpha));
+
+        Screens.CloseCurrentScreen();
+
+        Assert.Equal((ScreenStatus.Opened, 1, 0), (first.ScreenStatus, first.View.Node.Alpha, second.View.Node.Alpha));
+        Assert.Same(first, Screens.CurrentScreen);
+    }
+
+    [Fact]
+    public void APopupLeavesTheScreenBelowVisibleAndRemembersItsModel()
+    {
+        var first = game.Await(Screens.OpenScreen<First>());
+        var popup = game.Await(Screens.OpenScreen<Popup, Message>(new Message("hello")));
+        popup.CloseView();
+
+        popup.OpenView(null);
+
+        Assert.Equal(ScreenStatus.Opened, first.ScreenStatus);
+        Assert.Equal(["hello", "hello"], popup.Shown);
+    }
+
+    [Fact]
+    public void ADoubleClickBuildsOneViewAndADestroyedViewIsBuiltAgain()
+    {
+        var both = game.Await(Task.WhenAll(Screens.OpenScreen<First>(), Screens.OpenScreen<First>()));
+        Assert.Single(Stage.FindAll<BaseView>());
+
+        both[0].DestroyView();
+        game.Step();
+
+        Assert.NotSame(both[1], game.Await(Screens.OpenScreen<First>()));
+    }
+
+    [Fact]
+    public void AViewPlacedByHandIsBoundByItsName()
+    {
+        var view = Screens.CurrentRootScreen.Add(new BaseView().Named("Page"));
+
+        ServiceLocatorLazy.Instance.Resolve<ManualInitScreenSignal>().Dispatch(new First());
+
+        Assert.Same(view, game.Await(Screens.OpenScreen<First>()).View);
+    }
+
+    [Fact]
+    public void ADoubleClickSwitchesScenesOnceAndDropsTheScreens()
+    {
+        var first = game.Await(Screens.OpenScreen<First>());
+        var heard = new List<string>();
+        ServiceLocatorLazy.Instance.Resolve<StartLoadingNewSceneSignal>().AddListener(to => heard.Add($"{SceneDirector.CurrentSceneName}>{to}"));
+        ServiceLocatorLazy.Instance.Resolve<FinishLoadingNewSceneSignal>().AddListener(heard.Add);
+
+        SceneDirector.LoadGameScene();
+        SceneDirector.LoadGameScene();
+        game.Run(1);
+
+        Assert.Equal(["MainMenu>GameScene", "GameScene"], heard);
+        Assert.Equal(1, first.Disposals);
+        Assert.NotSame(first, game.Await(Screens.OpenScreen<First>()));
+    }
+
+    [Fact]
+    public void ASwitchThatFailsDoesNotStopTheNext()
+    {
+        Assert.Throws<KeyNotFoundException>(() => game.SwitchTo("Nowhere"));
+        Assert.Equal(SceneName.SCENE_MAIN, SceneDirector.CurrentSceneName);
+
+        game.SwitchTo(SceneName.SCENE_GAME);
+
+        Assert.Equal(SceneName.SCENE_GAME, Stage.SceneName);
+    }
+
+    [Fact]
+    public void LeavingASceneReleasesOnlyWhatNobodyElseUses()
+    {
+        string[] keys = ["menu", "both", "kept"];
+        foreach (var key in keys)
+        {
+            Template.Register(key, () => new Node());
+            GameAssets.ForceLoadAsset<Template>(key, isAutoUnload: key != "kept");
+        }
+
+        Task<Node>? shown = null;
+        Stage.Register(SceneName.SCENE_GAME, _ => shown = GameAssets.InstantiateAsset(new AssetReference("both")));
+
+        game.SwitchTo(SceneName.SCENE_GAME);
+        game.Step();
+
+        Assert.Equal(["both", "kept"], keys.Where(GameAssets.IsLoaded));
+        Assert.True(game.Await(shown!).IsAlive);
+    }
+
+    [Fact]
+    public void AFailedLoadIsTriedAgainAndInstancesGoWithTheirTemplate()
+    {
+        var late = new AssetReference("late");
+        Assert.Throws<KeyNotFoundException>(() => game.Await(GameAssets.InstantiateAsset(late)));
+        Template.Register("late", () => new Node());
+        var instances = game.Await(Task.WhenAll(GameAssets.InstantiateAsset(late), GameAssets.InstantiateAsset(late)));
+
+        instances[0].Destroy();
+        game.Step();
+
+        Assert.Equal((false, false), (instances[1].IsAlive, GameAssets.IsLoaded("late")));
+    }
+
+    [Fact]
+    public void AnAddedSceneCanBeUnloadedAlone()
+    {
+        Stage.Register("Extra", root => root.Add("Stall"));
+        game.Await(GameAssets.LoadSceneAsync("Extra", LoadSceneMode.Additive));
+        Assert.NotNull(Stage.Find("Stall"));
+
+        game.Await(SceneDirector.UnloadSceneAsync("Extra"));
+
+        Assert.Null(Stage.Find("Stall"));
+        Assert.NotNull(Stage.Find("Screens"));
+    }
+
+    private sealed record Message(string Text) : IScreenModel;
+
+    [ScreenInfo("Page")]
+    private class First : BaseScreenPresenter<BaseView>
+    {
+        public int Disposals { get; private set; }
+
+        public override void BindData()
+        {
+        }
+
+        public override void Dispose() => Disposals++;
+    }
+
+    private sealed class Second : First;
+
+    [PopupInfo("Page")]
+    private sealed class Popup : BasePopupPresenter<BaseView, Message>
+    {
+        public List<string?> Shown { get; } = [];
+
+        public override void BindData(Message? popupModel) => Shown.Add(popupModel?.Text);
+    }
+}
