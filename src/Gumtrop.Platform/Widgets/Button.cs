@@ -41,6 +41,9 @@ public class Button : TapArea
         return this;
     }
 
+    /// <summary>Tells its own listeners of a click that did not come from the pointer, as when a key stands for the button.</summary>
+    public void RaiseClicked() => Clicked?.Invoke();
+
     protected internal override void OnPressed() => isHeld = Squashes;
 
     protected internal override void OnReleased() => isHeld = false;

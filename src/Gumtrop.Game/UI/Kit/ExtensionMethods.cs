@@ -32,6 +32,18 @@ public static class ExtensionMethods
         other.SetActive(true);
     }
 
+    /// <summary>Listens to the next click only.</summary>
+    public static void AddListenerOnce(this Button button, Action action)
+    {
+        button.Clicked += Once;
+
+        void Once()
+        {
+            button.Clicked -= Once;
+            action();
+        }
+    }
+
     private static float Wrap(float angle, float lowest)
     {
         var turnsBelow = Math.Max(0, MathF.Ceiling((lowest - angle) / FullTurn));

@@ -17,7 +17,7 @@ public static partial class Strings
     /// <summary>The saved language, else the device's. A change asked for while another is being announced is ignored.</summary>
     public static LanguageType CurrentLanguage
     {
-        get => Current.Language ??= LoadLanguage();
+        get => Current.Language ?? Adopt(LoadLanguage());
         set => DoWhenLanguageChanged(value);
     }
 
@@ -56,6 +56,13 @@ public static partial class Strings
         }
     }
 
+    private static LanguageType Adopt(LanguageType language)
+    {
+        Current.Language = language;
+        Fonts.Language = TagOf(language);
+        return language;
+    }
+
     private static LanguageType LoadLanguage()
     {
         var saved = (LanguageType)Prefs.GetInt(LanguageKey, -1);
@@ -71,23 +78,10 @@ public static partial class Strings
 
     private static LanguageType LanguageOf(CultureInfo culture) => culture.Name.Split('-') switch
     {
-        ["ar", ..] => LanguageType.AR,
-        ["cs", ..] => LanguageType.CZ,
-        ["de", ..] => LanguageType.DE,
-        ["es", ..] => LanguageType.ES,
-        ["fr", ..] => LanguageType.FR,
-        ["hu", ..] => LanguageType.HU,
-        ["id", ..] => LanguageType.IN,
-        ["it", ..] => LanguageType.IT,
-        ["ja", ..] => LanguageType.JP,
-        ["ko", ..] => LanguageType.KR,
-        ["pl", ..] => LanguageType.PL,
-        ["pt", ..] => LanguageType.PT,
-        ["ru", ..] => LanguageType.RU,
-        ["th", ..] => LanguageType.TH,
-        ["tr", ..] => LanguageType.TR,
-        ["vi", ..] => LanguageType.VN,
         ["zh", "Hant" or "TW" or "HK" or "MO", ..] => LanguageType.Chinese_Trad,
+
+        // Malay is offered in the settings, and never chosen for the player.
+        [not "ms" and var tag, ..] => Enum.GetValues<LanguageType>().FirstOrDefault(language => TagOf(language) == tag, LanguageType.EN),
         _ => LanguageType.EN,
     };
 
@@ -100,7 +94,7 @@ public static partial class Strings
         }
 
         state.IsChangePending = true;
-        state.Language = language;
+        Adopt(language);
         Prefs.SetInt(LanguageKey, (int)language);
         Prefs.Flush();
         Stage.Persistent.After(0, Announce, unscaled: true);

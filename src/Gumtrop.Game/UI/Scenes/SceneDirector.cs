@@ -1,4 +1,5 @@
 using Core.ScreenFlow.Signals;
+using Gumtrop.Menu;
 
 namespace Core.ScreenFlow.Managers;
 
@@ -32,6 +33,7 @@ public static class SceneDirector
         {
             ServiceLocatorLazy.Instance.Resolve<StartLoadingNewSceneSignal>().Dispatch(sceneName);
             state.SceneName = sceneName;
+            LoadingScreen.instance?.ShowHideLoadingScreen(true);
             await PutOnStage(sceneName, mode);
         }
         catch
@@ -42,6 +44,7 @@ public static class SceneDirector
         finally
         {
             state.IsSwitching = false;
+            LoadingScreen.instance?.ShowHideLoadingScreen(false);
         }
 
         if (mode == LoadSceneMode.Single)

@@ -29,6 +29,15 @@ public sealed partial class KelvoTweenUtil
         }
     }
 
+    public static Tween ChangeImageAlphaByTween(
+        Graphic targetImage, float initialAlphaValue = 0.5f, float finalAlphaValue = 1, float duration = 0.5f, Action? onComplete = null)
+    {
+        var tint = targetImage.Tint;
+        return targetImage
+            .TweenValue(initialAlphaValue, finalAlphaValue, duration, alpha => targetImage.Tint = tint.WithAlpha(alpha))
+            .OnComplete(onComplete);
+    }
+
     /// <summary>Moves between two world positions.</summary>
     public static Tween MoveTransformPosition(
         Node targetTransform,

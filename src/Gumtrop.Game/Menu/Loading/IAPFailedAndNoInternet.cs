@@ -1,0 +1,42 @@
+namespace Gumtrop.Menu;
+
+/// <summary>The card that says what went wrong, or the spinner that stands in its place while a purchase is under way.</summary>
+public sealed class IAPFailedAndNoInternet : Component
+{
+    private const float SpinnerDegreesPerSecond = 240;
+
+    public required Node Container { get; init; }
+
+    public required Label HeadingText { get; init; }
+
+    public required Label MessageText { get; init; }
+
+    public required Image MainImage { get; init; }
+
+    public required Button OkButton { get; init; }
+
+    public required Node LoadingRotatingImage { get; init; }
+
+    public void ShowNoConnection() => ShowCard("Error", "NoInternetAvailable", "icons/no-connection");
+
+    public void ShowPurchaseFailed() => ShowCard("PurchaseFailed", "PurchaseNotCompleted", "icons/warning");
+
+    public void ShowPurchaseInProgress()
+    {
+        Container.ReplaceWith(LoadingRotatingImage);
+        Node.SetActive(true);
+    }
+
+    public void DeactivateScreen() => Node.SetActive(false);
+
+    protected override void OnFrame() => LoadingRotatingImage.Rotation -= SpinnerDegreesPerSecond * Clock.UnscaledDelta;
+
+    private void ShowCard(string headingKey, string messageKey, string picture)
+    {
+        Strings.SetTextValueAndFontAlsoForKey(HeadingText, headingKey);
+        Strings.SetTextValueAndFontAlsoForKey(MessageText, messageKey);
+        MainImage.Key = picture;
+        LoadingRotatingImage.ReplaceWith(Container);
+        Node.SetActive(true);
+    }
+}
