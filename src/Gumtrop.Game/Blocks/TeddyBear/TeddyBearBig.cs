@@ -1,0 +1,12 @@
+namespace Gumtrop.Blocks;
+
+/// <summary>A waving teddy bear.</summary>
+public sealed class TeddyBearBig : BigPrize
+{
+    public TeddyBearBig(BaseShapePresenter presenter)
+        : base(presenter)
+    {
+        // It is drawn for two by two cells, but in a duel each cell holds a bear of its own.
+        Rig.Node.Scale = new Vector2(presenter.Footprint.Columns / 2f);
+    }
+}
