@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Gumtrop.Workbench;
+
+return new RootCommand("Tools for working on Gumtrop.")
+{
+    CheckCommand.Create(),
+    ScreensCommand.Create(),
+}.Parse(args).Invoke();

@@ -1,0 +1,12 @@
+#!/usr/bin/env bash
+# The tools for working on the game. ./dev.sh --help lists them.
+set -euo pipefail
+caller=$PWD
+cd "$(dirname "$0")"
+source scripts/common.sh
+
+install_packages "${PLAY_PACKAGES[@]}" "${TOOL_PACKAGES[@]}"
+build tools/Gumtrop.Workbench
+workbench=$PWD/artifacts/bin/Gumtrop.Workbench/release/Gumtrop.Workbench.dll
+cd "$caller"
+on_virtual_display dotnet "$workbench" "$@"

@@ -1,0 +1,61 @@
+# Shared by run.sh, test.sh and dev.sh, which have changed to the root of the clone.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libfontconfig1 xdg-utils
+  fonts-comfortaa fonts-noto-core fonts-noto-cjk)
+TOOL_PACKAGES=(xvfb xauth xdotool)
+
+if ! command -v dotnet >/dev/null; then
+  echo "Gumtrop needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
+  exit 1
+fi
+
+# Installs those of the given Debian packages that are missing. Other systems are left to themselves.
+install_packages() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f '${db:Status-Abbrev}' "$package" 2>/dev/null) == ii* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  if ((EUID != 0)); then
+    if ! command -v sudo >/dev/null; then
+      echo "These packages are missing; install them as root: apt-get install ${missing[*]}" >&2
+      return 1
+    fi
+    as_root=(sudo)
+  fi
+
+  echo "Installing ${missing[*]}"
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project in Release unless nothing has changed since its last build, and says nothing unless it fails.
+build() {
+  local stamp="artifacts/$(basename "$1").built" output
+  if [[ -f $stamp && -z $(find src tools Directory.*.props -newer "$stamp" -print -quit) ]]; then
+    return 0
+  fi
+
+  echo "Building..." >&2
+  mkdir -p artifacts
+  touch "$stamp.started"
+  if ! output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1); then
+    echo "$output" >&2
+    return 1
+  fi
+  mv "$stamp.started" "$stamp"
+}
+
+# Runs a command on a display of its own, where that is possible.
+on_virtual_display() {
+  if command -v xvfb-run >/dev/null; then
+    xvfb-run --auto-servernum --server-args='-screen 0 1280x2048x24' "$@"
+  else
+    "$@"
+  fi
+}

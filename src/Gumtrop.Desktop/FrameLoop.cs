@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Gumtrop.Desktop.Audio;
+
+namespace Gumtrop.Desktop;
+
+/// <summary>Steps and draws the game at its frame rate, and lets it rest while the window is minimised.</summary>
+internal sealed class FrameLoop(Host host, GameWindow window, Speakers? speakers)
+{
+    /// <summary>After a hitch the game goes on from where it was, rather than skipping its animations.</summary>
+    private const float LongestFrameSeconds = 0.1f;
+
+    private static readonly TimeSpan RestWhileMinimised = TimeSpan.FromMilliseconds(100);
+
+    public void Run()
+    {
+        var watch = Stopwatch.StartNew();
+        var (previous, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!host.IsQuitRequested)
+        {
+            window.ReadEvents(InputQueue.Current);
+            if (window.IsClosed)
+            {
+                return;
+            }
+
+            host.SetPaused(window.IsMinimised);
+            speakers?.IsPaused = window.IsMinimised;
+            var now = watch.Elapsed;
+            if (!window.IsMinimised)
+            {
+                host.Step(Math.Min((float)(now - previous).TotalSeconds, LongestFrameSeconds));
+                speakers?.Update();
+                window.Show();
+            }
+
+            previous = now;
+            due += window.IsMinimised ? RestWhileMinimised : TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
+            var spare = due - watch.Elapsed;
+            if (spare > TimeSpan.Zero)
+            {
+                Thread.Sleep(spare);
+            }
+            else
+            {
+                due -= spare;
+            }
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Gumtrop.Desktop.Audio;
+using Gumtrop.Menu;
+using Gumtrop.Platform.Audio;
+
+namespace Gumtrop.Desktop;
+
+/// <summary>Opens the window and runs the game in it until it is closed.</summary>
+internal static class Launcher
+{
+    public static int Run(LaunchOptions options)
+    {
+        // Parsing the first drawing takes as long as opening the window, so the two go side by side.
+        Task.Run(() => Parallel.ForEach(SplashLayout.Art, sprite => sprite?.Prepare()));
+        Task.Run(Fonts.Prepare);
+
+        try
+        {
+            using var host = new Host(new HostOptions
+            {
+                DataDirectory = Path.GetFullPath(options.DataDirectory),
+                IsDev = options.IsDev,
+                IsOffline = options.IsOffline,
+                Seed = options.Seed,
+            });
+            return Play(host, options);
+        }
+        catch (Exception refusal) when (refusal is DataDirectoryInUseException or NoDisplayException)
+        {
+            return LaunchOptions.Refuse(refusal.Message);
+        }
+    }
+
+    private static int Play(Host host, LaunchOptions options)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var window = GameWindow.Open(options.Size);
+        var speakers = Speakers.Open(new ClipLibrary(Content.PathOf("audio")), error => Log.Error("A sound cannot be made", error));
+        if (speakers is not null)
+        {
+            host.Provide<IAudioOutput>(speakers);
+        }
+
+        host.Provide<ILinkOpener>(new SystemLinkOpener());
+        Composition.Boot(host);
+        if (options.Scene is { } scene && !Stage.SceneNames.Contains(scene))
+        {
+            return LaunchOptions.Refuse($"--scene takes one of {string.Join(", ", Stage.SceneNames.Order())}.", LaunchOptions.UsageError);
+        }
+
+        new FrameLoop(host, window, speakers).Run();
+
+        // Before the window, which takes the sound device with it.
+        host.Dispose();
+        return 0;
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            host.RequestQuit();
+        }
+    }
+}

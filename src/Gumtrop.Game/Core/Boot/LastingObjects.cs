@@ -1,0 +1,21 @@
+using Gumtrop.GameScene;
+using RodurOroviv.KelvoLibs.Utilities;
+using Services;
+
+namespace Gumtrop.Core;
+
+/// <summary>The objects that are made in the splash and live as long as the game, in the order in which they wake.</summary>
+internal static class LastingObjects
+{
+    public static void AddTo(Node splash)
+    {
+        ThreadDispatcher.Init();
+        splash.Add(new CheckForSplshSceneOnStart());
+        splash.Add(new GameInit());
+        splash.Add(new UserSettings());
+        splash.Add(new GameController());
+        splash.Add(new BackPressManager());
+        splash.Add(new SoundController());
+        splash.Add(new BGMusicController());
+    }
+}
