@@ -22,7 +22,7 @@ public abstract class CritterPresenter(ShapeModel model) : BaseShapePresenter(mo
         if (IsUp)
         {
             IsUp = false;
-            RecordCue<BasicShapeView>(view => { });
+            RecordCue<Critter>(view => view.ShowState());
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class DynamitePresenter(ShapeModel model) : BaseShapePresenter(mod
 
     public int NumberOfCharge { get; private set; }
 
+    /// <summary>False for a bundle that goes off harmlessly, because the level is already won.</summary>
+    public bool HasBlasted { get; private set; }
+
     protected override void HitInternal(ShapeType st, bool directHit, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
         if (!directHit && !IsColorMatch(st, ColoredType))
@@ -18,7 +21,8 @@ public sealed class DynamitePresenter(ShapeModel model) : BaseShapePresenter(mod
         if (NumberOfCharge == ChargesToExplode)
         {
             DestroyShape(currentAnimPhase, delayAnimTime);
-            if (Game.GameState != GameState.Success)
+            HasBlasted = Game.GameState != GameState.Success;
+            if (HasBlasted)
             {
                 BlastAround(currentAnimPhase, delayAnimTime);
             }

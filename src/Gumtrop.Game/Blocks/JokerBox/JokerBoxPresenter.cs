@@ -28,8 +28,7 @@ public sealed class JokerBoxPresenter(ShapeModel model) : BaseShapePresenter(mod
         }
         else if (TakePlainBlock(currentAnimPhase, delayAnimTime) is { } replaced)
         {
-            Game.CreateShapeAtOfType(
-                Row, Column, replaced.Row, replaced.Column, prize, currentAnimPhase, delayAnimTime);
+            Game.CreateShapeAtOfType(Row, Column, replaced.Row, replaced.Column, prize, currentAnimPhase, delayAnimTime);
             Leave(replaced);
         }
 

@@ -19,7 +19,7 @@ public sealed class TrickyClownPresenter : BaseShapePresenter
         if (IsSettled)
         {
             CurrentTrickyClownType = (ColoredTypes)(((int)CurrentTrickyClownType + 1) % BlockCodes.ColorCount);
-            RecordCue<BasicShapeView>(view => { });
+            RecordCue<TrickyClown>(view => view.ChangeToNextColor());
         }
     }
 

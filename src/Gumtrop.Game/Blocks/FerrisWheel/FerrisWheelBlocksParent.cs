@@ -1,0 +1,87 @@
+namespace Gumtrop.Blocks;
+
+/// <summary>The view of a ferris wheel. It turns slowly with its cars hanging upright, and faster for a while after a hit.</summary>
+public sealed class FerrisWheelBlocksParent : BasicShapeView
+{
+    private const int BasketCount = FerrisWheelBlocksParentPresenter.BasketCount;
+    private const float SlowDegreesPerSecond = 9;
+    private const float FastDegreesPerSecond = 50;
+    private const float SecondsToSlowDown = 5;
+    private const float HitSeconds = 0.2f;
+    private const float SwingDegrees = 4;
+
+    // Shares of the drawing's side, as both wheels are drawn.
+    private const float HubHeight = 0.6f;
+    private const float Radius = 0.31f;
+    private const float CarSide = 0.28f;
+
+    private static readonly Vector2 CarHook = new(0.5f, 0.87f);
+
+    private readonly Image wheel;
+    private readonly Image[] cars = new Image[BasketCount];
+    private readonly int[] seats = [.. Enumerable.Range(0, BasketCount)];
+    private float hurrySeconds;
+
+    public FerrisWheelBlocksParent(BaseShapePresenter presenter)
+        : base(presenter)
+    {
+        var key = presenter.StaticData.SpriteName;
+        var side = Body.Add(new Image($"{key}#sky-panel+legs")).Node.Size.X;
+        wheel = Body.Add(new Image($"{key}#wheel+hub")).Pivoted(new Vector2(0.5f, HubHeight)).At(0, (HubHeight - 0.5f) * side);
+        for (var basket = 0; basket < BasketCount; basket++)
+        {
+            var car = new Image(BlockSprites.Colored("blocks/ferris-car", Rule.BasketColor(basket)));
+            cars[basket] = Body.Add(car).Sized(CarSide * side).Pivoted(CarHook);
+        }
+
+        Chance.Decoration.Shuffle(seats);
+        HangCars();
+    }
+
+    private FerrisWheelBlocksParentPresenter Rule => (FerrisWheelBlocksParentPresenter)Presenter;
+
+    public bool ShowsCar(int basket) => cars[basket].Node.IsActive;
+
+    public override async Task HitView(bool directHit, ShapeType st, object[] param)
+    {
+        DoHitAtIndex((int)param[0]);
+        hurrySeconds = SecondsToSlowDown;
+        if (param[1] is true)
+        {
+            PlaySound(GameSounds.ferrisWheelDisapper);
+            BoardEffects.Explosion(Node.Position, Presenter.Footprint.Rows);
+            this.ScaleTo(0, 2 * HitSeconds).Eased(Ease.InBack).OnComplete(Presenter.RemoveView);
+        }
+
+        await Pause(HitSeconds);
+    }
+
+    protected override void OnFrame()
+    {
+        hurrySeconds = Math.Max(hurrySeconds - Clock.Delta, 0);
+        var speed = float.Lerp(SlowDegreesPerSecond, FastDegreesPerSecond, Math.Min(hurrySeconds, 1));
+        wheel.Node.Rotation = (wheel.Node.Rotation - speed * Clock.Delta) % 360;
+        HangCars();
+    }
+
+    private void DoHitAtIndex(int basket)
+    {
+        var car = cars[basket].Node;
+        var middle = Node.Position + (car.Position + car.Rect.Center) * Body.Zoom;
+        car.SetActive(false);
+        PlaySound(GameSounds.ferrisCarDisapper);
+        BoardEffects.Puff(middle);
+        BoardEffects.Shatter(middle, BlockSprites.Colored("effects/shard", Rule.BasketColor(basket)));
+    }
+
+    private void HangCars()
+    {
+        for (var basket = 0; basket < BasketCount; basket++)
+        {
+            var angle = float.DegreesToRadians(wheel.Node.Rotation) + seats[basket] * MathF.Tau / BasketCount;
+            var (sin, cos) = MathF.SinCos(angle);
+            cars[basket].Node.Position = wheel.Node.Position + new Vector2(-sin, cos) * Radius * wheel.Node.Size.X;
+            cars[basket].Node.Rotation = SwingDegrees * MathF.Sin(angle * 11);
+        }
+    }
+}
