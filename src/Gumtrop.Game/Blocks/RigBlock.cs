@@ -25,4 +25,12 @@ public abstract class RigBlock : BasicShapeView
         await Pause(Rig.DurationOf("break"));
         Presenter.RemoveView();
     }
+
+    /// <summary>Bursts and falls apart without holding up the wave.</summary>
+    protected Task Vanish(GameSounds sound = GameSounds.none)
+    {
+        Burst();
+        BreakApart(sound).Forget();
+        return Task.CompletedTask;
+    }
 }

@@ -42,7 +42,7 @@ public sealed class FerrisWheelBlocksParent : BasicShapeView
 
     public bool ShowsCar(int basket) => cars[basket].Node.IsActive;
 
-    public override async Task HitView(bool directHit, ShapeType st, object[] param)
+    public override Task HitView(bool directHit, ShapeType st, object[] param)
     {
         DoHitAtIndex((int)param[0]);
         hurrySeconds = SecondsToSlowDown;
@@ -53,7 +53,7 @@ public sealed class FerrisWheelBlocksParent : BasicShapeView
             this.ScaleTo(0, 2 * HitSeconds).Eased(Ease.InBack).OnComplete(Presenter.RemoveView);
         }
 
-        await Pause(HitSeconds);
+        return Pause(HitSeconds);
     }
 
     protected override void OnFrame()
