@@ -12,7 +12,7 @@ public class MixedBoardTests
 
     private static readonly int[] AllKinds = [.. Enumerable.Range(BlockCodes.ColorCount, 128).Except(NotBlocks)];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "40"))];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 60)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

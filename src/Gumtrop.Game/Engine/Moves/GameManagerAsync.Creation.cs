@@ -22,7 +22,7 @@ public sealed partial class GameManagerAsync
         var (ownRow, ownColumn) = (row + block.Footprint.OwnRow, col + block.Footprint.OwnColumn);
         GameAnimationContext.AppendActionToLatestPhase(
             GameAnimPhase.CreateNewBlock,
-            () => new CreateSpecialBlockWithPosAnimAction(block, row, col, block.Footprint.CenterAround(ownRow, ownColumn)));
+            () => new CreateSpecialBlockWithPosAnimAction(block, ownRow, ownColumn, block.Footprint.CenterAround(ownRow, ownColumn)));
         Shapes.SetShape(ownRow, ownColumn, block);
         return block;
     }
