@@ -24,6 +24,8 @@ public static class BlockCodes
     public const int FirstTeddyBear = 130;
     public const int Last = 133;
 
+    public static bool IsBlock(int code) => code is >= 0 and <= Last and not (Missing or EmptyAtFirst);
+
     public static bool IsPlain(int code) => code is >= 0 and < ColorCount;
 
     public static bool IsToy(int code) => code is >= FirstToy and <= LastToy;

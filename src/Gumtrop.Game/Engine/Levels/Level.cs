@@ -80,7 +80,7 @@ public class Level
         NumberOfMoves = Member<int>(json, "numberOfMoves");
         LevelStarValue = Member<int>(json, "levelStarValue");
         LevelToughnessType = Member<LevelToughnessType>(json, "levelToughnessType");
-        if (NewBlockTypesList.Concat(GoalsOf(Requirements).Select(goal => goal.Code)).Any(code => code is < 0 or > BlockCodes.Last))
+        if (NewBlockTypesList.Concat(GoalsOf(Requirements).Select(goal => goal.Code)).Any(code => !BlockCodes.IsBlock(code)))
         {
             throw new InvalidDataException("A goal or a refill entry is not a block code.");
         }

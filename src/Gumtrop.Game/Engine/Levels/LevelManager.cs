@@ -1,3 +1,4 @@
+using Gumtrop.Services;
 using Newtonsoft.Json;
 
 namespace Gumtrop.Engine;
@@ -86,9 +87,17 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
 
     protected override void OnFirstRun() => Node.KeepAcrossScenes();
 
+    protected override void OnEnabled() => FirebaseController.OnFirebaseInitialized += OnFirebaseInitialized;
+
+    protected override void OnDisabled() => FirebaseController.OnFirebaseInitialized -= OnFirebaseInitialized;
+
     private static (string File, string? Text) ReadDesignedLevel(int number)
     {
         var file = Path.Combine(DesignedLevelsFolder, $"Level{number}.json");
         return (file, File.Exists(file) ? File.ReadAllText(file) : null);
     }
+
+    // The announcement may come on a worker thread.
+    private void OnFirebaseInitialized(bool isSuccessfullyInitialized) => ThreadDispatcher.AddAction(() => SetRemoteMoveCounts(
+        FirebaseController.GetValue(RemoteMovesEnabledKey).BooleanValue, FirebaseController.GetValue(RemoteMovesKey).StringValue));
 }

@@ -1,0 +1,106 @@
+namespace Gumtrop.Game.Tests.Engine;
+
+public class LevelLoadingTests
+{
+    [Fact]
+    public void ALevelSurvivesBeingWrittenAndRead()
+    {
+        var text = new BoardSetup { Goals = [(2, 5)], OpponentGoals = [(0, 9)] }.ToLevel("R+cage 92+bubble", "Y+candy x").ToJson();
+
+        var level = Level.Parse<ZV_Level>(text);
+
+        Assert.Equal(text, level.ToJson());
+        Assert.Contains("\"gridTypeList0\":[0,2,39,", text);
+        Assert.True(level.GetCageList()[0][1]);
+    }
+
+    [Theory]
+    [InlineData("}", "")]
+    [InlineData("numberOfMoves", "moves")]
+    [InlineData("\"gridCageList3\":[false,", "\"gridCageList3\":[")]
+    [InlineData("\"newBlockTypesList\":[0", "\"newBlockTypesList\":[700")]
+    [InlineData("\"newBlockTypesList\":[0", "\"newBlockTypesList\":[39")]
+    [InlineData("\"number\":0", "\"number\":[]")]
+    public void AFileThatIsNotALevelIsRefusedByName(string part, string damaged)
+    {
+        using var game = Play.Board("Y Y");
+        Directory.CreateDirectory(LevelManager.DesignedLevelsFolder);
+        File.WriteAllText(
+            Path.Combine(LevelManager.DesignedLevelsFolder, "Level30.json"), new BoardSetup().ToLevel("Y Y").ToJson().Replace(part, damaged));
+        LevelManager.instance.LevelLoadType = LevelLoadType.FromResourcesFolder;
+
+        var failure = Assert.Throws<InvalidDataException>(() => game.Await(LevelManager.instance.LoadLevel()));
+
+        Assert.Contains("Level30.json", failure.Message);
+    }
+
+    [Fact]
+    public void TouchingLargeBlocksAreBuiltSideBySideAndUnknownCodesAreMissingCells()
+    {
+        using var game = Play.Board(
+            "91 91 91 91 40",
+            "90 90 90 90 Y",
+            "90 90 90 90 Y",
+            "# # # # 500");
+
+        Assert.Equal((2, 2), (game.Count(90), game.Count(91)));
+        Assert.False(LevelManager.instance.IsPositionAvailable(0, 4));
+        game.Tap(1, 4);
+        Assert.Equal(0, game.Count(40));
+    }
+
+    [Theory]
+    [InlineData("Y R B Y", 3, 1)]
+    [InlineData("# # # #", 0, 0)]
+    public void BoostersPickedBeforeTheLevelAreSpentOnlyWhenPlaced(string row, int placed, int spent)
+    {
+        using var game = Play.Board(new BoardSetup { WithViews = true }, row);
+        var stock = UserSettings.instance.GetStartBoosterCount(2);
+        Enumerable.Range(0, 3).ToList().ForEach(GameController.instance.SelectStartBooster);
+
+        Stage.LoadNow("Board");
+        game.Run(2);
+
+        Assert.Equal(placed, game.Shapes.Blocks.Count(block => block.IsBooster));
+        Assert.Equal(stock - spent, UserSettings.instance.GetStartBoosterCount(2));
+        game.AssertViewsMatchBoard();
+    }
+
+    [Theory]
+    [InlineData(true, "[11, 12]", 2, 12)]
+    [InlineData(true, "[11, 12]", 3, 50)]
+    [InlineData(false, "[11, 12]", 2, 50)]
+    [InlineData(true, "eleven", 1, 50)]
+    public void RemoteMoveCountsApplyWhereTheyAreListed(bool isEnabled, string list, int level, int moves)
+    {
+        using var game = Play.Board("Y Y");
+
+        LevelManager.instance.SetRemoteMoveCounts(isEnabled, list);
+
+        Assert.Equal(moves, LevelManager.instance.GetRemoteConfigMovesCountForLevel(level, 50));
+    }
+
+    [Fact]
+    public void ADuelLevelIsRecentUntilThirtyOthersWereDrawn()
+    {
+        using var game = Play.Board("Y Y");
+        var isRecent = LevelManager.instance.IsThisLevelOutOfCoolDownLevels;
+
+        Assert.DoesNotContain(Enumerable.Range(1, 30), number => isRecent(number));
+        Assert.Equal([true, false, false], [isRecent(1), isRecent(31), isRecent(1)]);
+    }
+
+    [Fact]
+    public void EveryKindInTheCatalogueHasItsIconRuleAndView()
+    {
+        using var game = Play.Board(new BoardSetup { WithViews = true }, "Y Y");
+
+        foreach (var code in Enumerable.Range(0, BlockCodes.Last + 1).Where(BlockCodes.IsBlock))
+        {
+            RequirementsController.IconOf(code);
+            BlockTemplates.Build(BlockPresenterFactory.CreateShapePresenter(code)!);
+        }
+
+        Assert.Empty(game.Errors);
+    }
+}
