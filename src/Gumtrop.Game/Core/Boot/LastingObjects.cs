@@ -14,6 +14,7 @@ internal static class LastingObjects
         splash.Add(new GameInit());
         splash.Add(new UserSettings());
         splash.Add(new GameController());
+        splash.Add(new LevelManager());
         splash.Add(new BackPressManager());
         splash.Add(new SoundController());
         splash.Add(new BGMusicController());

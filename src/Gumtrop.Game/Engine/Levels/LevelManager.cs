@@ -1,5 +1,6 @@
 using Gumtrop.Services;
 using Newtonsoft.Json;
+using RodurOroviv.KelvoLibs.Utilities;
 
 namespace Gumtrop.Engine;
 

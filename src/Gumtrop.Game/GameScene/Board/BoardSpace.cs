@@ -15,5 +15,5 @@ public static class BoardSpace
     public const float OverlayZOffset = -0.5f;
 
     /// <summary>The layer of what travels between the board and the bars, over both but under the popups.</summary>
-    public const int AboveInterfaceOrder = 15;
+    public const int AboveInterfaceOrder = Layer.Interface + 5;
 }

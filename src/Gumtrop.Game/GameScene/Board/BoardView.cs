@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Gumtrop.GameScene;
@@ -7,6 +8,7 @@ public sealed class BoardView : SingletonBehaviour<BoardView>
 {
     private const int CellPixels = 120;
     private const int FramePixels = 30;
+    private const int CornerPixels = 18;
 
     /// <summary>The frame from the outside in. Each band is the level's cells, widened by so many pixels.</summary>
     private static readonly (int Margin, int Drop, string Fill)[] Bands =
@@ -51,18 +53,29 @@ public sealed class BoardView : SingletonBehaviour<BoardView>
         var svg = new StringBuilder($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}">""");
         foreach (var (margin, drop, fill) in Bands)
         {
-            cells.ForEach(cell => AddSquare(cell, margin, drop, radius: 2 * margin, fill));
+            foreach (var (row, column) in cells)
+            {
+                // Reaching across the next cell keeps rounded corners from notching a straight edge.
+                AddBox(row, column, rows: 1, columns: cells.Contains((row, column + 1)) ? 2 : 1, margin, drop, fill);
+                AddBox(row, column, rows: cells.Contains((row - 1, column)) ? 2 : 1, columns: 1, margin, drop, fill);
+            }
         }
 
-        cells.ForEach(cell => AddSquare(cell, margin: -3, drop: 0, radius: 18, (cell.Row + cell.Column) % 2 == 0 ? "#351c63" : "#30195a"));
+        foreach (var (row, column) in cells)
+        {
+            AddBox(row, column, rows: 1, columns: 1, margin: -3, drop: 0, (row + column) % 2 == 0 ? "#371e66" : "#30195a");
+        }
+
         return svg.Append("</svg>").ToString();
 
-        void AddSquare((int Row, int Column) cell, int margin, int drop, int radius, string fill)
+        void AddBox(int topRow, int leftColumn, int rows, int columns, int margin, int drop, string fill)
         {
-            var x = FramePixels + cell.Column * CellPixels - margin;
-            var y = FramePixels + (GameConstants.Rows - 1 - cell.Row) * CellPixels - margin + drop;
-            var size = CellPixels + 2 * margin;
-            svg.Append($"""<rect x="{x}" y="{y}" width="{size}" height="{size}" rx="{Math.Min(radius, Math.Abs(margin) + 12)}" fill="{fill}"/>""");
+            var x = FramePixels + leftColumn * CellPixels - margin;
+            var y = FramePixels + (GameConstants.Rows - 1 - topRow) * CellPixels - margin + drop;
+            var (width, height) = (columns * CellPixels + 2 * margin, rows * CellPixels + 2 * margin);
+            svg.Append(
+                CultureInfo.InvariantCulture,
+                $"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{margin + CornerPixels}" fill="{fill}"/>""");
         }
     }
 }
