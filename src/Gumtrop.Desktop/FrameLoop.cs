@@ -11,6 +11,8 @@ internal sealed class FrameLoop(Host host, GameWindow window, Speakers? speakers
 
     private static readonly TimeSpan RestWhileMinimised = TimeSpan.FromMilliseconds(100);
 
+    private Node? shownScene;
+
     public void Run()
     {
         var watch = Stopwatch.StartNew();
@@ -31,6 +33,7 @@ internal sealed class FrameLoop(Host host, GameWindow window, Speakers? speakers
                 host.Step(Math.Min((float)(now - previous).TotalSeconds, LongestFrameSeconds));
                 speakers?.Update();
                 window.Show();
+                LogNewScene();
             }
 
             previous = now;
@@ -44,6 +47,15 @@ internal sealed class FrameLoop(Host host, GameWindow window, Speakers? speakers
             {
                 due -= spare;
             }
+        }
+    }
+
+    private void LogNewScene()
+    {
+        if (shownScene != Stage.Root)
+        {
+            shownScene = Stage.Root;
+            Log.Info($"Showing {Stage.SceneName}");
         }
     }
 }

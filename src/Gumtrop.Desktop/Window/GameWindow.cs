@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow(WindowSize? wanted, bool waitsForDisplay)
     {
+        Sdl.SkipAbsentWayland();
         shell = new Xna.Game { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
         if (!Sdl.HasDisplay)
         {
@@ -82,13 +83,7 @@ public sealed class GameWindow : IDisposable
         var size = Size;
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (size.Width, size.Height);
         Draw(Picture, size.Density);
-        Present();
-    }
-
-    public void Present()
-    {
         Device.Present();
-        Sdl.SwapWindow(shell.Window.Handle);
     }
 
     /// <summary>Draws the current host's stage into a picture in place of the window.</summary>

@@ -25,6 +25,15 @@ internal static partial class Sdl
     /// <summary>Without a display the library falls back on drivers that draw to nowhere.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
 
+    /// <summary>Looking for a Wayland display where there is none prints an error of its own.</summary>
+    public static void SkipAbsentWayland()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            _ = SetHint("SDL_VIDEODRIVER", "x11,dummy");
+        }
+    }
+
     public static bool IsMinimised(nint window) => (GetWindowFlags(window) & MinimisedFlag) != 0;
 
     public static WindowSize SizeOf(nint window)
@@ -39,8 +48,8 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);
 
-    [LibraryImport(Library, EntryPoint = "SDL_GL_SwapWindow")]
-    public static partial void SwapWindow(nint window);
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetHint(string name, string value);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
