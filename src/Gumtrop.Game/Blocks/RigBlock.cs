@@ -16,7 +16,7 @@ public abstract class RigBlock : BasicShapeView
         PlaySound(sound);
     }
 
-    /// <summary>Falls apart in front of the blocks that are already dropping into its cell, then goes.</summary>
+    /// <summary>Falls apart in front of its neighbours, then goes.</summary>
     protected async Task BreakApart(GameSounds sound)
     {
         Node.Z = BoardSpace.FrontZ;

@@ -8,7 +8,7 @@ public sealed class GoldenBlock(GoldenBlockPresenter presenter) : RigBlock(prese
     public override Task HitView(bool directHit, ShapeType st, object[] param)
     {
         var hit = (int)param[0];
-        BoardEffects.Sparkle(Node.Position);
+        BoardEffects.Twinkle(Node.Position);
         if (hit < presenter.HitsToBreak)
         {
             ShowDamage($"hit-{hit}", GameSounds.goldIdleShake);

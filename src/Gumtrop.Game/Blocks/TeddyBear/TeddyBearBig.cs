@@ -7,6 +7,6 @@ public sealed class TeddyBearBig : BigPrize
         : base(presenter)
     {
         // It is drawn for two by two cells, but in a duel each cell holds a bear of its own.
-        Rig.Node.Scale = new Vector2(presenter.Footprint.Columns / 2f);
+        Rig.Zoomed(presenter.Footprint.Columns / 2f);
     }
 }

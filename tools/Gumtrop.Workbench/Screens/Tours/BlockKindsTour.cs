@@ -24,7 +24,7 @@ internal sealed class BlockKindsTour : ITour
             {
                 var place = Slot * new Vector2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns);
                 canvas.Add(picture.Sized(PictureSide).At(place.X, place.Y + 16));
-                canvas.Add(new Label(caption, Theme.Display(22)).Sized(Slot.X, 30).At(place.X, place.Y - 62));
+                canvas.Add(new Label(caption, Theme.Display(19)).Sized(Slot.X, 30).At(place.X, place.Y - 62));
             }
 
             camera.Snap(game, $"page-{page + 1}", afterSeconds: 0.1f);

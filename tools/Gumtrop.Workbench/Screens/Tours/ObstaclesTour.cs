@@ -70,6 +70,7 @@ internal sealed class ObstaclesTour : ITour
         }
 
         engine.TryRearrangeBoard();
+        FindMatchesAsync.FindAllMatches();
         GameAnimationContext.RunAllAnimation().Forget();
     }
 }
