@@ -2,7 +2,6 @@ using Gumtrop.Blocks;
 using Gumtrop.Core;
 using Gumtrop.Engine;
 using Gumtrop.GameScene;
-using Gumtrop.UI;
 
 namespace Gumtrop.Workbench;
 
@@ -31,13 +30,6 @@ internal sealed class BoardTour : ITour
     public void Walk(Photographer camera)
     {
         using var game = camera.Boot();
-        game.Step();
-        Stage.Register(nameof(BoardTour), root =>
-        {
-            root.Add(Canvas.Create("Backdrop", Layer.Backdrop)).Add(Theme.Backdrop("backgrounds/level-1"));
-            GameSceneLayout.BuildBoard(root);
-        });
-
         foreach (var (name, tapped, beside, waits) in Taps)
         {
             Start(game, tapped, beside);
@@ -71,8 +63,6 @@ internal sealed class BoardTour : ITour
         }
 
         (level.GetGridTypeList()[Middle][Middle], level.GetGridTypeList()[Middle + 1][Middle]) = (tapped, beside);
-        LevelManager.instance.SetLoadedLevel(level);
-        Stage.LoadNow(nameof(BoardTour));
-        game.Run(0.6f);
+        game.ShowBareBoard(level);
     }
 }

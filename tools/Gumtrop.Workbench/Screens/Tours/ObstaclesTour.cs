@@ -27,11 +27,8 @@ internal sealed class ObstaclesTour : ITour
     public void Walk(Photographer camera)
     {
         using var game = camera.Boot();
-        game.Run(0.1f);
-        LevelManager.instance.SetLoadedLevel(BuildLevel());
-        Stage.LoadNow("GameScene");
-        game.RunUntil(() => GameManagerAsync.instance.HasLevelStarted);
-        camera.Snap(game, "whole", afterSeconds: 4);
+        game.ShowBareBoard(BuildLevel());
+        camera.Snap(game, "whole");
         for (var round = 1; round <= Rounds; round++)
         {
             StrikeEveryObstacle();
