@@ -25,7 +25,8 @@ public abstract partial class BasicShapeView : Component
 
     public virtual bool IsTappable => !Presenter.IsDestroying && Node.Alpha > 0.5f;
 
-    public Rect TapArea => Rect.Around(Node.Position, new Vector2(Presenter.Footprint.Columns, Presenter.Footprint.Rows) * GameConstants.CellSize);
+    public Rect TapArea =>
+        Rect.Around(Node.Position, new Vector2(Presenter.Footprint.Columns, Presenter.Footprint.Rows) * GameConstants.CellSize);
 
     /// <summary>Shows a hit that the rule has counted, with the extra values the presenter recorded for it.</summary>
     public virtual Task HitView(bool directHit, ShapeType st, object[] param) => Task.CompletedTask;

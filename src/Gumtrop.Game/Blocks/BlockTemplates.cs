@@ -7,7 +7,9 @@ public static class BlockTemplates
 {
     private static readonly FrozenDictionary<string, Type> Views = BlockPresenterFactory.SubclassesByName<BasicShapeView>();
 
-    /// <summary>A new view that sleeps until it is added to the stage; null, with an error logged, when there is no such template.</summary>
+    /// <summary>
+    /// A new view that sleeps until it is added to the stage; null, with an error logged, when there is no such template.
+    /// </summary>
     public static BasicShapeView? Build(BaseShapePresenter presenter)
     {
         if (Views.TryGetValue(presenter.StaticData.PrefabName, out var type))

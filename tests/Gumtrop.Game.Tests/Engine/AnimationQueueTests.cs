@@ -9,7 +9,8 @@ public class AnimationQueueTests
         List<string> played = [];
         GameAnimationContext.CreateNewActionWave();
         Record(GameAnimPhase.FallBlocks, "slow")!.SetDelay(0.5f);
-        GameAnimationContext.AppendActionToLatestPhase(GameAnimPhase.Destroy, () => new CommonAction(() => throw new InvalidOperationException()));
+        GameAnimationContext.AppendActionToLatestPhase(
+            GameAnimPhase.Destroy, () => new CommonAction(() => throw new InvalidOperationException()));
         Record(GameAnimPhase.Shuffle, "next");
         Record(GameAnimPhase.FallBlocks, "quick");
 
@@ -21,7 +22,8 @@ public class AnimationQueueTests
         Assert.Equal(["quick", "slow", "next", "late"], played);
 
         IGameAction? Record(GameAnimPhase phase, string name) =>
-            GameAnimationContext.AppendActionToLatestPhase(phase, () => new CommonAction(null))?.ContinueWith(() => played.Add(name));
+            GameAnimationContext.AppendActionToLatestPhase(
+                phase, () => new CommonAction(null))?.ContinueWith(() => played.Add(name));
     }
 
     [Fact]

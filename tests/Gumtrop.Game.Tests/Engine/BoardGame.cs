@@ -99,7 +99,9 @@ internal sealed class BoardGame : Driver
         }
     }
 
-    /// <summary>Each block and overlay has exactly one view, over its cells; there is no other view, and no error was logged.</summary>
+    /// <summary>
+    /// Each block and overlay has exactly one view, over its cells; there is no other view, and no error was logged.
+    /// </summary>
     public void AssertViewsMatchBoard()
     {
         Assert.Empty(Errors);

@@ -45,7 +45,8 @@ internal sealed record BoardSetup
     public bool HasSpareGroup { get; init; } = true;
 
     /// <summary>How a code is drawn: by its sign if it has one, else as its number in brackets.</summary>
-    public static string SignOf(int code) => Codes.ContainsValue(code) ? Codes.First(sign => sign.Value == code).Key.ToString() : $"[{code}]";
+    public static string SignOf(int code) =>
+        Codes.ContainsValue(code) ? Codes.First(sign => sign.Value == code).Key.ToString() : $"[{code}]";
 
     /// <summary>
     /// Rows are given top first and lie in the grid's bottom left. A cell is a colour (Y B R G P O), a rocket (| or -), a bomb (*),

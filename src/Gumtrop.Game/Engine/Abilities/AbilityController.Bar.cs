@@ -6,14 +6,17 @@ public sealed partial class AbilityController
     private const int PackSize = 3;
     private const float UnlockInfoSeconds = 2;
 
-    private static readonly string[] PackEvents = ["B_BubbleGum_sp", "B_GummyBear_sp", "B_CandyCane_sp", "B_Lollipop_sp", "B_Topping_sp"];
+    private static readonly string[] PackEvents =
+        ["B_BubbleGum_sp", "B_GummyBear_sp", "B_CandyCane_sp", "B_Lollipop_sp", "B_Topping_sp"];
 
     private IDisposable? hidingUnlockInfo;
 
     /// <summary>The boxes in the order of <see cref="AbilityType"/>.</summary>
     public IReadOnlyList<AbilityBox> Boxes { get; set; } = [];
 
-    /// <summary>Says when a locked ability unlocks. Its parent is the bubble, which is moved sideways over the box and shown.</summary>
+    /// <summary>
+    /// Says when a locked ability unlocks. Its parent is the bubble, which is moved sideways over the box and shown.
+    /// </summary>
     public Label? UnlockAbilityInfoText { get; set; }
 
     /// <summary>Blocks the bar for a while after an ability in a duel.</summary>
@@ -64,7 +67,8 @@ public sealed partial class AbilityController
 
         text.Text = Strings.GetLangValueForTheKey("reach_to_unlock", GameConstants.AbilityUnlockLevels[index].ToString());
         var half = bubble.Size.X / 2;
-        bubble.ScreenPosition = bubble.ScreenPosition with { X = Math.Clamp(Boxes[index].Node.ScreenPosition.X, half, Canvas.Width - half) };
+        bubble.ScreenPosition =
+            bubble.ScreenPosition with { X = Math.Clamp(Boxes[index].Node.ScreenPosition.X, half, Canvas.Width - half) };
         bubble.SetActive(true);
         bubble.Punch(0.1f);
         hidingUnlockInfo?.Dispose();

@@ -152,5 +152,6 @@ public sealed partial class AbilityController
 
     private Vector2 BoxPosition(AbilityType ability) => Boxes.ElementAtOrDefault((int)ability)?.Node.WorldPosition ?? Vector2.Zero;
 
-    private Vector2 CheckForZarvelAITurn(Vector2 startPos) => IsOpponentsTurn && AiCharacterPosition is { } avatar ? avatar.WorldPosition : startPos;
+    private Vector2 CheckForZarvelAITurn(Vector2 startPos) =>
+        IsOpponentsTurn && AiCharacterPosition is { } avatar ? avatar.WorldPosition : startPos;
 }

@@ -27,7 +27,8 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
 
     private static bool IsOpponentsTurn => IsDuel && GameController.instance.GamePlayTurn == GamePlayTurn.AI_Turn;
 
-    public static bool IsUnlocked(int abilityTypeIndex) => IsDuel || ActiveLevel >= GameConstants.AbilityUnlockLevels[abilityTypeIndex];
+    public static bool IsUnlocked(int abilityTypeIndex) =>
+        IsDuel || ActiveLevel >= GameConstants.AbilityUnlockLevels[abilityTypeIndex];
 
     public void ButtonAbility(int abilityTypeIndex)
     {

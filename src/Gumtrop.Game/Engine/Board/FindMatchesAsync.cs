@@ -90,7 +90,9 @@ public static class FindMatchesAsync
 
         void Grow(int row, int column)
         {
-            if (board.FreeBlockAt(row, column) is not { } block || visited[row, column] || !joins(group is [var first, ..] ? first : block, block))
+            if (board.FreeBlockAt(row, column) is not { } block
+                || visited[row, column]
+                || !joins(group is [var first, ..] ? first : block, block))
             {
                 return;
             }

@@ -41,7 +41,8 @@ public sealed partial class ShapesArray
     public void CheckIfCrystalBallsAreSameColorThenDestroyThem()
     {
         var balls = Standing<CrystalBallsPresenter>(crystalBalls);
-        if (crystalBalls is [{ IsDestroying: false }, ..] && balls.TrueForAll(ball => ball.CrystalBallType == balls[0].CrystalBallType))
+        if (crystalBalls is [{ IsDestroying: false }, ..]
+            && balls.TrueForAll(ball => ball.CrystalBallType == balls[0].CrystalBallType))
         {
             balls.ForEach(ball => ball.DestroyThisCrystalBall());
         }

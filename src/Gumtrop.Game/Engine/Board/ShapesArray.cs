@@ -31,7 +31,8 @@ public sealed partial class ShapesArray
 
     public static bool IsOnGrid(int row, int column) => (uint)row < Rows && (uint)column < Columns;
 
-    public PlaceStatus GetPlaceStatus(int row, int column) => IsOnGrid(row, column) ? status[row, column] : PlaceStatus.NotAvailable;
+    public PlaceStatus GetPlaceStatus(int row, int column) =>
+        IsOnGrid(row, column) ? status[row, column] : PlaceStatus.NotAvailable;
 
     public void SetPlaceStatus(int row, int column, PlaceStatus placeStatus) => status[row, column] = placeStatus;
 
@@ -45,9 +46,11 @@ public sealed partial class ShapesArray
         GetPlaceStatus(row, column) == PlaceStatus.Occupied ? shapes[row, column] : null;
 
     /// <summary>The block in the cell, unless a cage holds it.</summary>
-    public BaseShapePresenter? FreeBlockAt(int row, int column) => BlockAt(row, column) is { } block && !HasCage(row, column) ? block : null;
+    public BaseShapePresenter? FreeBlockAt(int row, int column) =>
+        BlockAt(row, column) is { } block && !HasCage(row, column) ? block : null;
 
-    public bool HasFreePlainBlock(int row, int column) => FreeBlockAt(row, column) is { } block && BlockCodes.IsPlain(block.GeneralTypeCode);
+    public bool HasFreePlainBlock(int row, int column) =>
+        FreeBlockAt(row, column) is { } block && BlockCodes.IsPlain(block.GeneralTypeCode);
 
     /// <summary>Puts a block on the board with its own cell here, and its footprint around it.</summary>
     public void SetShape(int row, int column, BaseShapePresenter go)
@@ -60,11 +63,11 @@ public sealed partial class ShapesArray
 
     /// <summary>Moves a block, with every cell it covers, so that its own cell is the given one.</summary>
     public void MoveShape(
-        BaseShapePresenter block, int newRow, int newColumn, ChangePositionType changeType, GameAnimPhase currentAnimPhase, float delayAnimTime)
+        BaseShapePresenter block, int newRow, int newColumn, ChangePositionType changeType, GameAnimPhase phase, float delay)
     {
         Vacate(block);
         Occupy(block, newRow, newColumn);
-        block.MoveShape(newRow, newColumn, changeType, currentAnimPhase, delayAnimTime);
+        block.MoveShape(newRow, newColumn, changeType, phase, delay);
     }
 
     /// <summary>Marks every cell that the block covers as empty.</summary>

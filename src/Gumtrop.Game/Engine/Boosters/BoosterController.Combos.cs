@@ -45,7 +45,8 @@ public sealed partial class BoosterController
         for (var ring = 1; ring < GameConstants.Rows; ring++)
         {
             // Only the rim: a second blow on an inner cell would kill the block that its cage has just saved.
-            var rim = Square(row, column, ring).Where(cell => Math.Max(Math.Abs(cell.Row - row), Math.Abs(cell.Column - column)) == ring);
+            var rim =
+                Square(row, column, ring).Where(cell => Math.Max(Math.Abs(cell.Row - row), Math.Abs(cell.Column - column)) == ring);
             foreach (var (r, c) in rim)
             {
                 Clear(r, c, GameConstants.DodecahedronInitialDelay + RingDelay * (ring - 1), ComboPhase);
@@ -68,7 +69,8 @@ public sealed partial class BoosterController
         });
         GameAnimationContext.AppendActionToLatestPhase(
             ComboPhase,
-            () => new TriggerTentWithOtherBoosterComboAnimAction(GameConstants.GetBoardPosition(tent.Row, tent.Column), PositionsOf(targets)));
+            () => new TriggerTentWithOtherBoosterComboAnimAction(
+                GameConstants.GetBoardPosition(tent.Row, tent.Column), PositionsOf(targets)));
         boosters.ForEach(booster => UseBooster(booster, 0));
     }
 
@@ -106,7 +108,8 @@ public sealed partial class BoosterController
             {
                 foreach (var lane in lanes)
                 {
-                    DestroyBlockByBooster(row + (up == 0 ? lane : up * step), column + (right == 0 ? lane : right * step), arrival, queue);
+                    DestroyBlockByBooster(
+                        row + (up == 0 ? lane : up * step), column + (right == 0 ? lane : right * step), arrival, queue);
                 }
             }
         }

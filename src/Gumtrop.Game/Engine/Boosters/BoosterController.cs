@@ -12,7 +12,8 @@ public sealed partial class BoosterController : SingletonBehaviour<BoosterContro
 
     private static ShapesArray Board => GameManagerAsync.instance.Shapes;
 
-    public static BoosterType RandomRocket() => Chance.Rules.Value < 0.5f ? BoosterType.HorizontalRocket : BoosterType.VerticalRocket;
+    public static BoosterType RandomRocket() =>
+        Chance.Rules.Value < 0.5f ? BoosterType.HorizontalRocket : BoosterType.VerticalRocket;
 
     /// <summary>Fires the boosters that a blast has hit, each with its own chain before the next.</summary>
     public static void FireQueued(List<Action> triggerOtherBoostersList) => triggerOtherBoostersList.ForEach(fire => fire());
@@ -20,7 +21,8 @@ public sealed partial class BoosterController : SingletonBehaviour<BoosterContro
     public bool CheckCreateBooster(int matchedBlockAmount) => MiscParamDatabase.Current.BoosterFor(matchedBlockAmount) is not null;
 
     /// <summary>The booster that a cleared group leaves. The caller puts it on the board.</summary>
-    public BaseShapePresenter? CreateBooster(int blockCode, int matchedBlockAmount, int row, int col, GameAnimPhase currentAnimPhase)
+    public BaseShapePresenter? CreateBooster(
+        int blockCode, int matchedBlockAmount, int row, int col, GameAnimPhase currentAnimPhase)
     {
         var name = MiscParamDatabase.Current.BoosterFor(matchedBlockAmount) switch
         {
@@ -32,20 +34,25 @@ public sealed partial class BoosterController : SingletonBehaviour<BoosterContro
         var booster = BlockPresenterFactory.CreateShapePresenter(name);
         if (booster is not null)
         {
-            GameAnimationContext.AppendActionToLatestPhase(currentAnimPhase, () => new CreateBoosterAction(booster, row, col, true));
+            GameAnimationContext.AppendActionToLatestPhase(
+                currentAnimPhase, () => new CreateBoosterAction(booster, row, col, true));
         }
 
         return booster;
     }
 
-    /// <summary>A booster of a given kind, shown at once if <paramref name="isAutoAnim"/>. The caller puts it on the board.</summary>
-    public BaseShapePresenter CreateBooster(int blockCode, BoosterType bt, int row, int col, bool isAutoAnim, GameAnimPhase currentAnimPhase)
+    /// <summary>
+    /// A booster of a given kind, shown at once if <paramref name="isAutoAnim"/>. The caller puts it on the board.
+    /// </summary>
+    public BaseShapePresenter CreateBooster(
+        int blockCode, BoosterType bt, int row, int col, bool isAutoAnim, GameAnimPhase currentAnimPhase)
     {
         var booster = BlockPresenterFactory.CreateShapePresenter(NameOf(bt, blockCode))
             ?? throw new InvalidOperationException($"The block catalogue has no {bt} for the block code {blockCode}.");
         if (!isAutoAnim)
         {
-            GameAnimationContext.AppendActionToLatestPhase(currentAnimPhase, () => new CreateBoosterAction(booster, row, col, false));
+            GameAnimationContext.AppendActionToLatestPhase(
+                currentAnimPhase, () => new CreateBoosterAction(booster, row, col, false));
         }
         else if (GameAnimationContext.IsShown)
         {
@@ -55,7 +62,9 @@ public sealed partial class BoosterController : SingletonBehaviour<BoosterContro
         return booster;
     }
 
-    /// <summary>Puts a booster in place of a plain block, at once and for no goal: 0 a rocket, 1 a bomb, 2 a tent of its colour.</summary>
+    /// <summary>
+    /// Puts a booster in place of a plain block, at once and for no goal: 0 a rocket, 1 a bomb, 2 a tent of its colour.
+    /// </summary>
     public BaseShapePresenter ReplaceWithStartBooster(BaseShapePresenter block, int boosterIndex)
     {
         var kind = boosterIndex switch
@@ -66,7 +75,8 @@ public sealed partial class BoosterController : SingletonBehaviour<BoosterContro
         };
         block.DontCheckRequirementWhenDestroy();
         block.RemoveView();
-        var booster = CreateBooster(block.GeneralTypeCode, kind, block.Row, block.Column, isAutoAnim: true, GameAnimPhase.CreateBooster);
+        var booster =
+            CreateBooster(block.GeneralTypeCode, kind, block.Row, block.Column, isAutoAnim: true, GameAnimPhase.CreateBooster);
         Board.SetShape(block.Row, block.Column, booster);
         return booster;
     }

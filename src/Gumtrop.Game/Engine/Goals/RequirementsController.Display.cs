@@ -37,7 +37,8 @@ public sealed partial class RequirementsController
     /// <summary>The three lit stars of the bar, inactive until they are earned.</summary>
     public IReadOnlyList<Node> StarImages { get; set; } = [];
 
-    public static Sprite? IconOf(int code) => BlockDatabase.Current.GetData(code) is { } model ? Sprite.Find(model.SpriteName) : null;
+    public static Sprite? IconOf(int code) =>
+        BlockDatabase.Current.GetData(code) is { } model ? Sprite.Find(model.SpriteName) : null;
 
     /// <returns>The stars that the score earns, from 0 to 3.</returns>
     public int SetScore(int score)

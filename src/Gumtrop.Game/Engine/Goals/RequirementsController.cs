@@ -30,9 +30,11 @@ public sealed partial class RequirementsController : SingletonBehaviour<Requirem
         OnGoalAdded?.Invoke(IconOf(reqType), amount, goals.Count - 1);
     }
 
-    public void AddRequirement_ZV_PlSide(int typePlSide, int amountPlSide) => AddGoal(goals, Slots_ZV_PlSide, typePlSide, amountPlSide);
+    public void AddRequirement_ZV_PlSide(int typePlSide, int amountPlSide) =>
+        AddGoal(goals, Slots_ZV_PlSide, typePlSide, amountPlSide);
 
-    public void AddRequirement_ZV_AiSide(int typeAiSide, int amountAiSide) => AddGoal(goals_ZV, Slots_ZV_AiSide, typeAiSide, amountAiSide);
+    public void AddRequirement_ZV_AiSide(int typeAiSide, int amountAiSide) =>
+        AddGoal(goals_ZV, Slots_ZV_AiSide, typeAiSide, amountAiSide);
 
     /// <summary>Credits a destroyed block: to the side whose turn it is while that needs it, else to the other side.</summary>
     public void CheckRequirements(int generalTypeCode, Vector3 shapePos, GameAnimPhase currentAnimPhase, float delayAnimTime)

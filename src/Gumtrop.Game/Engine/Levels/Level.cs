@@ -61,12 +61,16 @@ public class Level
 
     /// <summary>The code in a cell. Off the grid, and for a number that is no code, it is the code of a missing cell.</summary>
     public int CodeAt(int row, int column) =>
-        ShapesArray.IsOnGrid(row, column) && Types[column][row] is >= 0 and <= BlockCodes.Last and var code ? code : BlockCodes.Missing;
+        ShapesArray.IsOnGrid(row, column) && Types[column][row] is >= 0 and <= BlockCodes.Last and var code
+            ? code
+            : BlockCodes.Missing;
 
     public string ToJson() => Write().ToString(Formatting.None);
 
     protected static T Member<T>(JObject json, string name) =>
-        json[name] is { Type: not JTokenType.Null } member ? member.ToObject<T>()! : throw new InvalidDataException($"\"{name}\" is missing.");
+        json[name] is { Type: not JTokenType.Null } member
+            ? member.ToObject<T>()!
+            : throw new InvalidDataException($"\"{name}\" is missing.");
 
     protected virtual void Read(JObject json)
     {

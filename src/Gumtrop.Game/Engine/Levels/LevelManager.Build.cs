@@ -125,7 +125,8 @@ public sealed partial class LevelManager
 
     private void BuildOverlays(GameManagerAsync game, int row, int column)
     {
-        if (built.GetBubbleList()[column][row] && game.CreateOverlapBlock(row, column, GameConstants.BubbleCode, true, 0) is { } bubble)
+        if (built.GetBubbleList()[column][row]
+            && game.CreateOverlapBlock(row, column, GameConstants.BubbleCode, true, 0) is { } bubble)
         {
             game.Shapes.PlaceBubble(row, column, bubble);
         }
@@ -140,7 +141,8 @@ public sealed partial class LevelManager
             game.Shapes.PlaceCottonCandy(row, column, candy);
         }
 
-        BaseShapePresenter? Cover(int code) => game.CreateOverlapBlock(row, column, code, isKeepZPosPrefab: false, BoardSpace.OverlayZOffset);
+        BaseShapePresenter? Cover(int code) =>
+            game.CreateOverlapBlock(row, column, code, isKeepZPosPrefab: false, BoardSpace.OverlayZOffset);
     }
 
     private static void PlaceStartBooster(ShapesArray board, int index)

@@ -38,7 +38,9 @@ public sealed partial class LevelManager
 
     private int DrawDuelLevel(ZV_LeagueTypes league)
     {
-        var count = league == ZV_LeagueTypes.BronzeLeague ? GameConstants.ZV_BronzeLeague_NumberOfLevels : GameConstants.ZV_NumberOfLevels;
+        var count = league == ZV_LeagueTypes.BronzeLeague
+            ? GameConstants.ZV_BronzeLeague_NumberOfLevels
+            : GameConstants.ZV_NumberOfLevels;
         var number = Chance.Rules.Range(1, count + 1);
         for (var redraws = 0; redraws < GameConstants.ZV_NumberOfLevels && IsThisLevelOutOfCoolDownLevels(number); redraws++)
         {

@@ -22,7 +22,8 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
     public ZV_Level? LoadedLevel_ZV { get; private set; }
 
     /// <summary>The folder that <see cref="LevelLoadType.FromResourcesFolder"/> reads, where the level editor saves.</summary>
-    public static string DesignedLevelsFolder => Path.Combine(Host.Current.Options.DataDirectory ?? "", "Assets", "ResourcesAsset", "Levels");
+    public static string DesignedLevelsFolder =>
+        Path.Combine(Host.Current.Options.DataDirectory ?? "", "Assets", "ResourcesAsset", "Levels");
 
     /// <summary>Loads the level that the game state names, for the next game scene to build.</summary>
     /// <exception cref="InvalidDataException">The level's file is missing or not valid. The message names it.</exception>
@@ -30,7 +31,9 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
     {
         Log.Info(LevelLoadType.ToString());
         var state = GameController.instance;
-        var (file, text) = LevelLoadType == LevelLoadType.FromResourcesFolder ? ReadDesignedLevel(state.ActiveLevel) : await ChooseLevel(state);
+        var (file, text) = LevelLoadType == LevelLoadType.FromResourcesFolder
+            ? ReadDesignedLevel(state.ActiveLevel)
+            : await ChooseLevel(state);
         try
         {
             var json = text ?? throw new InvalidDataException("It cannot be read.");
@@ -65,7 +68,9 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
         return moves;
     }
 
-    /// <summary>Takes the remote move counts, and keeps a copy for the next start. A list that cannot be read counts as none.</summary>
+    /// <summary>
+    /// Takes the remote move counts, and keeps a copy for the next start. A list that cannot be read counts as none.
+    /// </summary>
     internal void SetRemoteMoveCounts(bool isEnabled, string list)
     {
         rcMovesCountsArray = [];

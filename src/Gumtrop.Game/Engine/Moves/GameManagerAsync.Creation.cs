@@ -28,13 +28,16 @@ public sealed partial class GameManagerAsync
     }
 
     /// <summary>Puts a block into the target cell at once, and shows it jumping there from the block that made it.</summary>
-    public void CreateShapeAtOfType(int row, int col, int targetRow, int targetCol, int type, GameAnimPhase currentAnimPhase, float delayTime) =>
+    public void CreateShapeAtOfType(
+        int row, int col, int targetRow, int targetCol, int type, GameAnimPhase currentAnimPhase, float delayTime) =>
         Spawn(row, col, targetRow, targetCol, type, currentAnimPhase, delayTime, GameSounds.popcornCreate);
 
-    public void CreatePopcornByPopcornBag(int row, int col, int targetRow, int targetCol, int type, GameAnimPhase currentAnimPhase, float delayTime) =>
+    public void CreatePopcornByPopcornBag(
+        int row, int col, int targetRow, int targetCol, int type, GameAnimPhase currentAnimPhase, float delayTime) =>
         CreateShapeAtOfType(row, col, targetRow, targetCol, type, currentAnimPhase, delayTime);
 
-    public void CreateIceCreamByIceCreamVan(int row, int col, int targetRow, int targetCol, int type, GameAnimPhase currentAnimPhase, float delayTime) =>
+    public void CreateIceCreamByIceCreamVan(
+        int row, int col, int targetRow, int targetCol, int type, GameAnimPhase currentAnimPhase, float delayTime) =>
         CreateShapeAtOfType(row, col, targetRow, targetCol, type, currentAnimPhase, delayTime);
 
     public void CreateChocolateBlockByChocolateFountain(
@@ -46,7 +49,8 @@ public sealed partial class GameManagerAsync
     public void GrowNewIvyBlock(BaseShapePresenter rootShape, int row, int col, int type) =>
         (Grow(rootShape, row, col, type) as IvyBlockPresenter)?.ChangeIvyToRandom();
 
-    public BaseShapePresenter? GrowNewCottonCandy(BaseShapePresenter rootShape, int row, int col, int type, bool isKeepZPosPrefab, float zPosOffset) =>
+    public BaseShapePresenter? GrowNewCottonCandy(
+        BaseShapePresenter rootShape, int row, int col, int type, bool isKeepZPosPrefab, float zPosOffset) =>
         NewOverlay(row, col, type, isKeepZPosPrefab, zPosOffset, view => ShowGrowth(rootShape, view, GameSounds.cottonCandyGrow));
 
     private static BaseShapePresenter? NewPresenter(int type)
@@ -67,7 +71,8 @@ public sealed partial class GameManagerAsync
         if (overlay is not null)
         {
             var creation = GameAnimationContext.AppendActionToLatestPhase(
-                GameAnimPhase.CreateNewBlock, () => new CreateSpecialBlockWithZPosAnimAction(overlay, row, col, isKeepZPosPrefab, zPosOffset));
+                GameAnimPhase.CreateNewBlock, () =>
+                    new CreateSpecialBlockWithZPosAnimAction(overlay, row, col, isKeepZPosPrefab, zPosOffset));
             WhenShown(creation, overlay, onShown);
         }
 
@@ -92,7 +97,8 @@ public sealed partial class GameManagerAsync
     private BaseShapePresenter? Grow(BaseShapePresenter source, int row, int col, int type) =>
         Place(row, col, type, GameAnimPhase.CreateNewBlock, 0, view => ShowGrowth(source, view, GameSounds.caramelGrow));
 
-    private void Spawn(int row, int col, int targetRow, int targetCol, int type, GameAnimPhase phase, float delay, GameSounds sound) =>
+    private void Spawn(
+        int row, int col, int targetRow, int targetCol, int type, GameAnimPhase phase, float delay, GameSounds sound) =>
         Place(targetRow, targetCol, type, phase, delay, view =>
         {
             view.JumpInFrom(GameConstants.GetBoardPosition(row, col));

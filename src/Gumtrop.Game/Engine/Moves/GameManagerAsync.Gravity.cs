@@ -25,7 +25,8 @@ public sealed partial class GameManagerAsync
     private static bool IsCollectable(BaseShapePresenter block) =>
         block.Type is ShapeType.Toy or ShapeType.Hotdog or ShapeType.TeddyBearBig or ShapeType.HotAirBallon;
 
-    private static bool NeverFalls(BaseShapePresenter block) => block.Type > ShapeType.Orange && GameConstants.StableShapes.Contains(block.Type);
+    private static bool NeverFalls(BaseShapePresenter block) =>
+        block.Type > ShapeType.Orange && GameConstants.StableShapes.Contains(block.Type);
 
     private void PrepareRefill(IReadOnlyList<int> codes)
     {
@@ -54,7 +55,9 @@ public sealed partial class GameManagerAsync
         GameAnimationContext.CreateActionPhase(GameAnimPhase.FallBlocks);
         foreach (var (row, column) in ShapesArray.AllCells)
         {
-            if (Shapes.GetPlaceStatus(row, column) == PlaceStatus.Empty && NextBlockAbove(row, column) is { } block && block.Column == column)
+            if (Shapes.GetPlaceStatus(row, column) == PlaceStatus.Empty
+                && NextBlockAbove(row, column) is { } block
+                && block.Column == column)
             {
                 var newRow = row + block.Footprint.OwnRow;
                 if (CanFall(block, newRow))
@@ -116,7 +119,8 @@ public sealed partial class GameManagerAsync
                 && BlockPresenterFactory.CreateShapePresenter(DrawRefillCode()) is { } block)
             {
                 Shapes.SetShape(row, column, block);
-                GameAnimationContext.AppendActionToLatestPhase(GameAnimPhase.FallBlocks, () => new CreateNewBlockAction(block, row, column));
+                GameAnimationContext.AppendActionToLatestPhase(
+                    GameAnimPhase.FallBlocks, () => new CreateNewBlockAction(block, row, column));
                 block.MoveShape(row, column, ChangePositionType.Drop, GameAnimPhase.FallNewBlock, 0);
             }
         }
@@ -153,7 +157,8 @@ public sealed partial class GameManagerAsync
             if (!hasCollected)
             {
                 // A phase of its own after the falls, so that what is collected is first seen to land.
-                GameAnimationContext.CreateActionPhase(GameAnimPhase.Destroy)?.SetDelay(GameConstants.ChangePositionDropAnimationDuration);
+                GameAnimationContext.CreateActionPhase(GameAnimPhase.Destroy)
+                    ?.SetDelay(GameConstants.ChangePositionDropAnimationDuration);
             }
 
             block.DestroyShape(isCreatingBooster: false, GameAnimPhase.Destroy, 0);

@@ -105,7 +105,8 @@ public sealed partial class GameManagerAsync
     private BaseShapePresenter? PlaceBonusBooster(bool isBomb)
     {
         var candidates = Shapes.Blocks
-            .Where(block => LevelManager.TypeCodesForReaminingMoves.Contains(block.GeneralTypeCode) && !Shapes.HasCage(block.Row, block.Column))
+            .Where(block => LevelManager.TypeCodesForReaminingMoves.Contains(block.GeneralTypeCode))
+            .Where(block => !Shapes.HasCage(block.Row, block.Column))
             .ToList();
         if (candidates.Count == 0)
         {

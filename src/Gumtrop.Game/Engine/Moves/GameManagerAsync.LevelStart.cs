@@ -15,10 +15,13 @@ public sealed partial class GameManagerAsync
     /// <summary>The board is built, has a group and is on screen.</summary>
     public bool HasLevelStarted { get; private set; }
 
-    /// <summary>Shuffles until the board has a group. Where no deal can give one and no booster is left, the level is lost.</summary>
+    /// <summary>
+    /// Shuffles until the board has a group. Where no deal can give one and no booster is left, the level is lost.
+    /// </summary>
     public async Task TryShuffle(bool isForce)
     {
-        if (!await ShuffleUntilGroup(isForce) && !Shapes.Blocks.Any(block => block.IsBooster && !Shapes.HasCage(block.Row, block.Column)))
+        if (!await ShuffleUntilGroup(isForce)
+            && !Shapes.Blocks.Any(block => block.IsBooster && !Shapes.HasCage(block.Row, block.Column)))
         {
             GameState = GameState.Over;
             await GameAnimationContext.RunAllAnimation();

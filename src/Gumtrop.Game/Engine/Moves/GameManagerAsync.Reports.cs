@@ -24,7 +24,8 @@ public sealed partial class GameManagerAsync
         }
     }
 
-    private void ReportLevel(string eventName) => Utilities.LogFirebaseParametricEvent(eventName, [new("level_name", $"Level_{activeLevel}")]);
+    private void ReportLevel(string eventName) =>
+        Utilities.LogFirebaseParametricEvent(eventName, [new("level_name", $"Level_{activeLevel}")]);
 
     private void LogFirebaseEventOnEach5thMove()
     {
@@ -39,7 +40,8 @@ public sealed partial class GameManagerAsync
         if (Prefs.GetInt(MovesReportedKey) != 1)
         {
             Utilities.LogFirebaseParametricEvent(
-                "c_level_number_of_moves", [new("total_moves_count", $"{MovesLeft:0000}"), new("active_level", $"{activeLevel:0000}")]);
+                "c_level_number_of_moves",
+                [new("total_moves_count", $"{MovesLeft:0000}"), new("active_level", $"{activeLevel:0000}")]);
         }
     }
 

@@ -239,7 +239,9 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
             gathering?.AddItem(new MoveShapeAnimAction(block, row, column, ChangePositionType.CreateBooster));
         }
 
-        if (BoosterController.instance.CreateBooster(rootShape.GeneralTypeCode, list.Count, row, column, GameAnimPhase.CreateBooster) is { } booster)
+        var booster = BoosterController.instance.CreateBooster(
+            rootShape.GeneralTypeCode, list.Count, row, column, GameAnimPhase.CreateBooster);
+        if (booster is not null)
         {
             Shapes.RemoveShape(row, column, isCreatingBooster: true, GameAnimPhase.Destroy, 0);
             Shapes.SetShape(row, column, booster);

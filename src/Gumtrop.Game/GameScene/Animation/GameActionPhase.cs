@@ -7,7 +7,9 @@ public sealed class GameActionPhase(GameAnimPhase phaseName) : GameActionBase, I
 
     public GameAnimPhase PhaseName => phaseName;
 
-    /// <summary>The phase's place among all the scene's phases: one with a lower number never waits for one with a higher.</summary>
+    /// <summary>
+    /// The phase's place among all the scene's phases: one with a lower number never waits for one with a higher.
+    /// </summary>
     internal long Order { get; set; }
 
     public void AddItem(IGameAction action)

@@ -1,6 +1,8 @@
 namespace Gumtrop.GameScene;
 
-/// <summary>The bursts, flashes and props that play in front of the board. Each removes itself. Positions are the world's.</summary>
+/// <summary>
+/// The bursts, flashes and props that play in front of the board. Each removes itself. Positions are the world's.
+/// </summary>
 public static class BoardEffects
 {
     internal static readonly Color Gold = Color.Hex(0xffe27a);

@@ -32,9 +32,12 @@ public sealed class BoardView : SingletonBehaviour<BoardView>
         Node.Add(frame.InWorld().Named("Frame").At(center.X, center.Y)).Node.Z = BoardSpace.WellZ;
     }
 
-    /// <summary>The block that a tap at this point of the world is meant for. Overlays and blocks on their way out let it through.</summary>
+    /// <summary>
+    /// The block that a tap at this point of the world is meant for. Overlays and blocks on their way out let it through.
+    /// </summary>
     public BasicShapeView? ViewAt(Vector2 point) =>
-        Views.Where(view => view.IsTappable && view.TapArea.Contains(point)).MinBy(view => Vector2.DistanceSquared(view.Node.Position, point));
+        Views.Where(view => view.IsTappable && view.TapArea.Contains(point))
+            .MinBy(view => Vector2.DistanceSquared(view.Node.Position, point));
 
     /// <summary>How much of a falling block shows: it comes into sight as it enters the top of its column.</summary>
     public float VisibilityAt(int column, float y) => Math.Clamp(1 - (y - columnTops[column] - 0.1f) / 0.35f, 0, 1);

@@ -78,7 +78,8 @@ internal static class BoosterEffects
 
     private static void Rocket(Vector2 position, Vector2 direction)
     {
-        var rocket = BoardEffects.Prop("effects/flying-rocket", position + direction * RocketNoseGap).Rotated(AngleOf(direction) - 90);
+        var rocket =
+            BoardEffects.Prop("effects/flying-rocket", position + direction * RocketNoseGap).Rotated(AngleOf(direction) - 90);
         rocket.Play("ignite", then: "fly");
         var seconds = RocketRange / GameConstants.CellSize * BoosterController.RocketStepDelay;
         rocket.MoveTo(position + direction * RocketRange, seconds)

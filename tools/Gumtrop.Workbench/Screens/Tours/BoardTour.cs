@@ -49,7 +49,8 @@ internal sealed class BoardTour : ITour
         }
     }
 
-    private static void TapMiddle() => GameManagerAsync.instance.ClickedOnTheShape(GameManagerAsync.instance.Shapes.BlockAt(Middle, Middle)!);
+    private static void TapMiddle() =>
+        GameManagerAsync.instance.ClickedOnTheShape(GameManagerAsync.instance.Shapes.BlockAt(Middle, Middle)!);
 
     private static void Start(Playtest game, int tapped, int beside)
     {
@@ -57,7 +58,9 @@ internal sealed class BoardTour : ITour
         var dice = new Dice(3);
         foreach (var (row, column) in ShapesArray.AllCells.Where(cell => cell.Row + Math.Abs(cell.Column - Middle) <= 10))
         {
-            level.GetGridTypeList()[column][row] = row > 0 ? dice.Pick(level.NewBlockTypesList) : column % 2 == 0 ? BlockCodes.Cracker : 0;
+            level.GetGridTypeList()[column][row] = row > 0
+                ? dice.Pick(level.NewBlockTypesList)
+                : column % 2 == 0 ? BlockCodes.Cracker : 0;
             level.GetBubbleList()[column][row] = row == 1 && column < 2;
             level.GetCageList()[column][row] = row == 1 && column > 6;
         }

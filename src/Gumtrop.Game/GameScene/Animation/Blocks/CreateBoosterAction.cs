@@ -1,7 +1,8 @@
 namespace Gumtrop.GameScene;
 
 /// <summary>Makes a booster's view in front of the board, hidden at first while its group gathers into it.</summary>
-public sealed class CreateBoosterAction(BaseShapePresenter shapePresenter, int newRow, int newCol, bool isNeedToHideImageAfterCreate)
+public sealed class CreateBoosterAction(
+    BaseShapePresenter shapePresenter, int newRow, int newCol, bool isNeedToHideImageAfterCreate)
     : CreateBlockAction(shapePresenter, newRow, newCol)
 {
     protected override Vector3 GetBlockPos(Vector3 templatePosition) => CellPosition with { Z = BoardSpace.FrontZ };

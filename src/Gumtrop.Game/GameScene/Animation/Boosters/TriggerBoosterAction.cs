@@ -1,6 +1,8 @@
 namespace Gumtrop.GameScene;
 
-/// <summary>A single booster fires. It holds its phase until the first blow; what it sends over the board goes on by itself.</summary>
+/// <summary>
+/// A single booster fires. It holds its phase until the first blow; what it sends over the board goes on by itself.
+/// </summary>
 public abstract class TriggerBoosterAction(BaseShapePresenter shapePresenter) : BlockAnimActionBase(shapePresenter)
 {
     protected sealed override Task Action()

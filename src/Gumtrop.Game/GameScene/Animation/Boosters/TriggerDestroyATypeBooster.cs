@@ -1,7 +1,8 @@
 namespace Gumtrop.GameScene;
 
 /// <summary>A tent winds up and shoots a star at every block of its colour.</summary>
-public sealed class TriggerDestroyATypeBooster(BaseShapePresenter shapePresenter, List<Vector3> listTarget) : TriggerBoosterAction(shapePresenter)
+public sealed class TriggerDestroyATypeBooster(BaseShapePresenter shapePresenter, List<Vector3> listTarget)
+    : TriggerBoosterAction(shapePresenter)
 {
     protected override async Task Fire(Vector2 position)
     {

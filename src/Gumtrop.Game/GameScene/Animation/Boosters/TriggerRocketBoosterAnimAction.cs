@@ -7,7 +7,8 @@ public sealed class TriggerRocketBoosterAnimAction(BaseShapePresenter shapePrese
     {
         GameAnimationContext.PlaySound(GameSounds.fuse);
         GameAnimationContext.PlaySound(GameSounds.useRocket);
-        BoosterEffects.RocketPair(position, ShapePresenter.BoosterType == BoosterType.HorizontalRocket ? Vector2.UnitX : Vector2.UnitY);
+        BoosterEffects.RocketPair(
+            position, ShapePresenter.BoosterType == BoosterType.HorizontalRocket ? Vector2.UnitX : Vector2.UnitY);
         return Pause(GameConstants.RocketBoosterInitialDelay);
     }
 }
