@@ -21,7 +21,8 @@ internal sealed class ArtCheck : IContentCheck
         [
             .. keys.AsParallel().Where(key => Sprite.Find(key)?.Prepare() != true).Select(key => $"content/art/{key}.svg: cannot be drawn"),
             .. KeysOf(".rig.json").SelectMany(RigErrors),
-            .. SourceTexts.Find(mention).Where(use => !Sprite.Exists(use.Name)).Select(use => $"{use.Place}: there is no sprite {use.Name}"),
+            .. SourceTexts.Find(mention).Where(use => !Sprite.Exists(use.Name) && !Content.Exists($"audio/{use.Name}.json"))
+                .Select(use => $"{use.Place}: there is no sprite {use.Name}"),
         ];
     }
 
