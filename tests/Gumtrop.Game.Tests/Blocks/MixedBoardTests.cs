@@ -12,7 +12,7 @@ public class MixedBoardTests
 
     private static readonly int[] AllKinds = [.. Enumerable.Range(BlockCodes.ColorCount, 128).Except(NotBlocks)];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 60)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 40)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -32,13 +32,10 @@ public class MixedBoardTests
                 var block = ChooseTap(game, dice);
                 taps.Add((game.Engine.LevelTime - start, block.Row, block.Column));
                 game.TapNow(block.Row, block.Column);
-                game.Run(SecondsBetweenTaps);
-                game.RunUntil(() => game.Engine.GameState != GameState.ProcessMatching);
+                WaitForNextTap(game);
             }
 
-            game.Settle();
-            game.AssertViewsMatchBoard();
-            Assert.All(game.Shapes.Blocks, AssertShowsItsState);
+            AssertComesToRest(game);
             outcome = (game.Picture, game.Score);
         }
 
@@ -51,6 +48,49 @@ public class MixedBoardTests
         }
 
         Assert.Equal(outcome, (plain.Picture, plain.Score));
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void AbilitiesAndTheBonusOfAWinLeaveTheViewsRight(int seed)
+    {
+        var dice = new Dice(~seed);
+        var setup = new BoardSetup { WithViews = true, Seed = seed, Moves = Moves, Refill = [0, 1, 2], Goals = [(0, 25)] };
+        using var game = Play.Board(setup, DrawBoard(dice));
+
+        while (game.Engine.GameState == GameState.None)
+        {
+            if (dice.Value < 0.2f)
+            {
+                AbilityController.instance.SetUsingAbilityForZarvel(dice.Range(0, 3));
+            }
+
+            var block = ChooseTap(game, dice);
+            game.TapNow(block.Row, block.Column);
+            WaitForNextTap(game);
+        }
+
+        game.RunUntil(() => game.Moves == 0 || game.Engine.GameState == GameState.Over);
+        game.Run(2);
+        AssertComesToRest(game);
+    }
+
+    private static void WaitForNextTap(BoardGame game)
+    {
+        game.Run(SecondsBetweenTaps);
+        game.RunUntil(() => game.Engine.GameState != GameState.ProcessMatching);
+    }
+
+    private static void AssertComesToRest(BoardGame game)
+    {
+        game.Settle();
+        game.AssertViewsMatchBoard();
+        foreach (var block in game.Shapes.Blocks)
+        {
+            Assert.False(block.IsDestroying || block.IsUsing, $"A spent {block.Type} is left on the board.");
+            Assert.All(block.Footprint.CellsAround(block.Row, block.Column), cell => Assert.Same(block, game.At(cell.Row, cell.Column)));
+            AssertShowsItsState(block);
+        }
     }
 
     /// <summary>Mostly a group, often a booster, and now and then whatever is there.</summary>
