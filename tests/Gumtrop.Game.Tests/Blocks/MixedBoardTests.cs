@@ -125,7 +125,7 @@ public class MixedBoardTests
             covered.ForEach(cell => cells[cell.Row, cell.Column] = $"{code}{(code == BlockCodes.Missing ? "" : overlay)}");
         }
 
-        return [.. Enumerable.Range(0, Side).Reverse().Select(row => string.Join(' ', Enumerable.Range(0, Side).Select(column => cells[row, column])))];
+        return [.. cells.Cast<string>().Chunk(Side).Select(row => string.Join(' ', row)).Reverse()];
     }
 
     private static void AssertShowsItsState(BaseShapePresenter block)

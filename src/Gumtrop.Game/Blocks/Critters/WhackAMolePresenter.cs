@@ -4,4 +4,10 @@ namespace Gumtrop.Blocks;
 public sealed class WhackAMolePresenter(ShapeModel model) : CritterPresenter(model)
 {
     public void TakeMoleDown() => TakeDown();
+
+    protected override void HitInternal(ShapeType st, bool directHit, GameAnimPhase currentAnimPhase, float delayAnimTime)
+    {
+        GameManagerAsync.Trace("Whack A Mole Got Hit");
+        base.HitInternal(st, directHit, currentAnimPhase, delayAnimTime);
+    }
 }

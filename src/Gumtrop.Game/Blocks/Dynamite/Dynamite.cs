@@ -5,6 +5,7 @@ public sealed class Dynamite : RigBlock
 {
     private const float ShakeSoundInterval = 0.15f;
     private const int BlastCells = 5;
+    private const int HarmlessCells = 2;
 
     public Dynamite(BaseShapePresenter presenter)
         : base(presenter) => Shared.LastShakePlayedTime = Clock.Time;
@@ -31,7 +32,7 @@ public sealed class Dynamite : RigBlock
         }
 
         Node.Z = BoardSpace.FrontZ;
-        await Detonate(Rig, Node.Position, ((DynamitePresenter)Presenter).HasBlasted ? BlastCells : 2);
+        await Detonate(Rig, Node.Position, ((DynamitePresenter)Presenter).HasBlasted ? BlastCells : HarmlessCells);
         Presenter.RemoveView();
     }
 

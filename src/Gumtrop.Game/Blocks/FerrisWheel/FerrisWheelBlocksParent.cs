@@ -9,6 +9,7 @@ public sealed class FerrisWheelBlocksParent : BasicShapeView
     private const float SecondsToSlowDown = 5;
     private const float HitSeconds = 0.2f;
     private const float SwingDegrees = 4;
+    private const int SwingsPerTurn = 11;
 
     // Shares of the drawing's side, as both wheels are drawn.
     private const float HubHeight = 0.6f;
@@ -49,11 +50,27 @@ public sealed class FerrisWheelBlocksParent : BasicShapeView
         if (param[1] is true)
         {
             PlaySound(GameSounds.ferrisWheelDisapper);
-            BoardEffects.Explosion(Node.Position, Presenter.Footprint.Rows);
+            Burst();
             this.ScaleTo(0, 2 * HitSeconds).Eased(Ease.InBack).OnComplete(Presenter.RemoveView);
         }
 
         return Pause(HitSeconds);
+    }
+
+    protected override void Burst()
+    {
+        foreach (var (row, column) in Presenter.Footprint.CellsAround(Presenter.Row, Presenter.Column))
+        {
+            var cell = GameConstants.GetBoardPosition(row, column).AsVector2();
+            if ((row + column) % 2 == 0)
+            {
+                BoardEffects.Puff(cell);
+            }
+            else
+            {
+                BoardEffects.Shatter(cell, BlockSprites.Colored("effects/confetti", Rule.BasketColor((row + 2 * column) % BasketCount)));
+            }
+        }
     }
 
     protected override void OnFrame()
@@ -81,7 +98,7 @@ public sealed class FerrisWheelBlocksParent : BasicShapeView
             var angle = float.DegreesToRadians(wheel.Node.Rotation) + seats[basket] * MathF.Tau / BasketCount;
             var (sin, cos) = MathF.SinCos(angle);
             cars[basket].Node.Position = wheel.Node.Position + new Vector2(-sin, cos) * Radius * wheel.Node.Size.X;
-            cars[basket].Node.Rotation = SwingDegrees * MathF.Sin(angle * 11);
+            cars[basket].Node.Rotation = SwingDegrees * MathF.Sin(angle * SwingsPerTurn);
         }
     }
 }

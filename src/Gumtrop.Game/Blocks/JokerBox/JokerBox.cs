@@ -7,6 +7,7 @@ public sealed class JokerBox(BaseShapePresenter presenter) : RigBlock(presenter)
 
     public override async Task HitView(bool directHit, ShapeType st, object[] param)
     {
+        GameManagerAsync.Trace("Joker box got hit");
         if (param is not [bool isExplode, BaseShapePresenter replaced])
         {
             ShowDamage("open", GameSounds.JokerBox_Intract);

@@ -12,6 +12,7 @@ public sealed class JokerBoxPresenter(ShapeModel model) : BaseShapePresenter(mod
 
     protected override void HitInternal(ShapeType st, bool directHit, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
+        GameManagerAsync.Trace("Joker box got hit 2");
         HitCount++;
         if (HitCount == 1)
         {
@@ -23,6 +24,7 @@ public sealed class JokerBoxPresenter(ShapeModel model) : BaseShapePresenter(mod
         IsExplode = prize == Explosion;
         if (IsExplode)
         {
+            GameManagerAsync.Trace("Explode here");
             BlastAround(currentAnimPhase, delayAnimTime);
             Leave(replaced: this);
         }

@@ -25,6 +25,7 @@ public sealed class TrickyClownPresenter : BaseShapePresenter
 
     protected override void HitInternal(ShapeType st, bool directHit, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
+        GameManagerAsync.Trace($"Tricky 1 : {st} : {CurrentTrickyClownType}");
         if (IsSettled && (directHit || IsColorMatch(st, CurrentTrickyClownType)))
         {
             Credit(TargetCode, currentAnimPhase, delayAnimTime);
