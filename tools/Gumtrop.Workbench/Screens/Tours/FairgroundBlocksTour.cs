@@ -1,7 +1,3 @@
-using Gumtrop.Blocks;
-using Gumtrop.Engine;
-using Gumtrop.GameScene;
-
 namespace Gumtrop.Workbench;
 
 /// <summary>The critters, clowns, boxes, machines and rides on two boards, all struck at once, again and again.</summary>
@@ -36,36 +32,19 @@ internal sealed class FairgroundBlocksTour : ITour
     public void Walk(Photographer camera)
     {
         using var game = camera.Boot();
-        game.Step();
         Show(camera, game, "machines", Machines, strikes: 3);
         Show(camera, game, "wheel", BigWheel, strikes: 6);
     }
 
     private static void Show(Photographer camera, Playtest game, string name, int[][] rows, int strikes)
     {
-        var level = new Level { NumberOfMoves = 20, LevelStarValue = 9000, NewBlockTypesList = [0, 1, 2, 3] };
-        foreach (var (row, column) in ShapesArray.AllCells)
-        {
-            level.GetGridTypeList()[column][row] = rows[^(row + 1)][column];
-        }
-
-        BoardTour.Load(game, level);
+        game.ShowBareBoard(BareBoard.LevelOf(rows));
         camera.Snap(game, name);
-        var engine = GameManagerAsync.instance;
-        var specials = engine.Shapes.Blocks.Where(block => !block.IsColorBlock).ToList();
         for (var strike = 1; strike <= strikes; strike++)
         {
-            GameAnimationContext.CreateNewActionWave();
-            engine.NewDestroyWave();
-            foreach (var block in specials.Where(block => !block.IsDestroying))
-            {
-                engine.Shapes.RemoveShape(block.Row, block.Column, isCreatingBooster: false, GameAnimPhase.Destroy, 0);
-            }
-
-            engine.TryRearrangeBoard();
-            GameAnimationContext.RunAllAnimation().Forget();
-            camera.Snap(game, $"{name}-{strike}", 0.25f);
-            game.Run(1.5f);
+            BareBoard.StrikeEveryObstacle();
+            camera.Snap(game, $"{name}-{strike}", afterSeconds: 0.25f);
+            game.Run(2);
         }
     }
 }

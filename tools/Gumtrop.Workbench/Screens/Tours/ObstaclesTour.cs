@@ -1,7 +1,5 @@
 using Gumtrop.Blocks;
-using Gumtrop.Core;
 using Gumtrop.Engine;
-using Gumtrop.GameScene;
 
 namespace Gumtrop.Workbench;
 
@@ -31,7 +29,7 @@ internal sealed class ObstaclesTour : ITour
         camera.Snap(game, "whole");
         for (var round = 1; round <= Rounds; round++)
         {
-            StrikeEveryObstacle();
+            BareBoard.StrikeEveryObstacle();
             camera.Snap(game, $"hit-{round}", afterSeconds: 0.2f);
             game.Run(2);
             if (round < Rounds)
@@ -43,31 +41,11 @@ internal sealed class ObstaclesTour : ITour
 
     private static Level BuildLevel()
     {
-        var level = new Level { NewBlockTypesList = [0, 1, 2, 3], NumberOfMoves = 20, LevelStarValue = 90000 };
+        var level = BareBoard.LevelOf(Cells);
         level.Requirements[BlockCodes.HotAirBalloon] = 1;
-        foreach (var (row, column) in ShapesArray.AllCells)
-        {
-            level.GetGridTypeList()[column][row] = Cells[^(row + 1)][column];
-        }
-
         level.GetBubbleList()[0][0] = level.GetBubbleList()[1][0] = true;
         level.GetCageList()[2][0] = level.GetCageList()[3][0] = true;
         level.GetCottonCandyList()[4][0] = level.GetCottonCandyList()[5][0] = true;
         return level;
-    }
-
-    private static void StrikeEveryObstacle()
-    {
-        var engine = GameManagerAsync.instance;
-        GameAnimationContext.CreateNewActionWave();
-        engine.NewDestroyWave();
-        foreach (var block in engine.Shapes.Blocks.ToList())
-        {
-            block.HitShape(directHit: true, block.Type, GameAnimPhase.Destroy, 0);
-        }
-
-        engine.TryRearrangeBoard();
-        FindMatchesAsync.FindAllMatches();
-        GameAnimationContext.RunAllAnimation().Forget();
     }
 }
