@@ -9,12 +9,20 @@ public interface ILinkOpener
 /// <summary>The one way out of the game to a browser or a mail program.</summary>
 public static class Links
 {
+    private const string StoreScheme = "market";
+
     private static readonly string[] SafeSchemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, Uri.UriSchemeMailto];
 
-    /// <returns>False, with nothing opened, for an empty address or one that is not http, https or mailto.</returns>
+    /// <returns>False, with nothing opened, for an empty address or one that is not http, https, mailto or a store page.</returns>
     public static bool Open(string? address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !SafeSchemes.Contains(uri.Scheme))
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == StoreScheme)
+        {
+            Host.FindService<IAppStore>()?.OpenPage(uri);
+            return true;
+        }
+
+        if (uri is null || !SafeSchemes.Contains(uri.Scheme))
         {
             Log.Warning($"Not opening \"{address}\": it is no web or mail address.");
             return false;
