@@ -5,6 +5,7 @@ public sealed class SandboxVendors
 {
     private SandboxVendors(Host host)
     {
+        Stage.Persistent.Add(new BackKeyGuard());
         Mediation = new SandboxMediation(Ads);
         host.Provide<IMobileAds>(Stage.Persistent.Add(new SandboxMobileAds(Ads)));
         host.Provide<IMediationSdk>(Mediation);

@@ -17,4 +17,7 @@ public static class Keyboard
 {
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => InputQueue.Current.Keystrokes.Contains((key, '\0'));
+
+    /// <summary>Hides a key press from whatever runs later in this frame.</summary>
+    public static void Swallow(Key key) => InputQueue.Current.Keystrokes.Remove((key, '\0'));
 }

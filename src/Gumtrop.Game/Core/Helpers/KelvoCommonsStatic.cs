@@ -7,6 +7,10 @@ public static class KelvoCommonsStatic
 {
     private const string Rule = "________";
 
+    public static string TermsUrl => SitePage("terms.html");
+
+    public static string PrivacyUrl => SitePage("privacy.html");
+
     public static void PlayButtonClickSound() => SoundController.instance?.PlaySound(GameSounds.buttonClick);
 
     public static void OpenMailApp()
@@ -20,14 +24,14 @@ public static class KelvoCommonsStatic
 
     public static void OpenUrl(string url) => Links.Open(url);
 
-    public static void OpenTermsAndConditionsUrl() => OpenSitePage("terms.html");
+    public static void OpenTermsAndConditionsUrl() => OpenUrl(TermsUrl);
 
-    public static void OpenPrivacyAndPolicyUrl() => OpenSitePage("privacy.html");
+    public static void OpenPrivacyAndPolicyUrl() => OpenUrl(PrivacyUrl);
 
     /// <summary>The game's own page in the store.</summary>
     public static void OpenStorePage() => OpenUrl(Settings.Get("Links:StorePage"));
 
-    private static void OpenSitePage(string page) => OpenUrl($"{Settings.Get("Links:Site").TrimEnd('/')}/{page}");
+    private static string SitePage(string page) => $"{Settings.Get("Links:Site").TrimEnd('/')}/{page}";
 
     // Reserved characters are escaped too: a bare "&" or "#" would end the subject or the body.
     private static string MyEscapeURL(string url) => Uri.EscapeDataString(url);

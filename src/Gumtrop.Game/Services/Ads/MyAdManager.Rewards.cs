@@ -1,3 +1,4 @@
+using Gumtrop.Menu;
 using Gumtrop.Services;
 
 namespace RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
@@ -28,6 +29,7 @@ public sealed partial class MyAdManager
     {
         if (Gumtrop.Core.Utilities.IsInternet_NOT_Reachable())
         {
+            LoadingScreen.instance.ShowInternetNotAvailableScreen();
             return;
         }
 

@@ -38,6 +38,9 @@ public sealed class KelvoGdprManager : PersistentService<KelvoGdprManager>
         }
     }
 
+    /// <summary>A manager that is made on demand has no panel.</summary>
+    public CustomGdpr? customGdpr { get; init; }
+
     private static IConsentPlatform Platform => Host.Service<IConsentPlatform>();
 
     public static KelvoGdprType GetGdprType() => Platform.Status switch
@@ -72,11 +75,16 @@ public sealed class KelvoGdprManager : PersistentService<KelvoGdprManager>
         static void Show() => Platform.ShowPrivacyOptionsForm(Reported("Show privacy options form with error: "));
     }
 
+    public static void OpenCustomGdpr() => Instance.customGdpr?.Open();
+
+    public static void CloseCustomGdpr() => Instance.customGdpr?.Close();
+
     public void Init(Action? initAdManager)
     {
         this.initAdManager = initAdManager;
         var request = new ConsentRequest(TagForUnderAgeOfConsent: false, DebugGeography.EEA, [Settings.Get("Consent:TestDeviceHashedId")]);
         Platform.Update(request, Posted<string?>(OnUpdated));
+        CloseCustomGdpr();
     }
 
     /// <summary>Calls back when the flow has decided to start the ads, at once if it already has.</summary>
