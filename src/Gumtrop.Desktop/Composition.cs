@@ -1,4 +1,5 @@
 using Gumtrop.Core;
+using Gumtrop.Sandbox;
 
 namespace Gumtrop.Desktop;
 
@@ -9,6 +10,7 @@ public static class Composition
     /// <param name="prepare">Runs when the vendors are there and the game has not started yet.</param>
     public static void Boot(Host host, Action? prepare = null)
     {
+        SandboxVendors.Install(host);
         prepare?.Invoke();
         GumtropApp.Start();
     }

@@ -1,4 +1,5 @@
 using Gumtrop.GameScene;
+using Gumtrop.Services;
 using RodurOroviv.KelvoLibs.Utilities;
 using Services;
 
@@ -18,5 +19,6 @@ internal static class LastingObjects
         splash.Add(new BackPressManager());
         splash.Add(new SoundController());
         splash.Add(new BGMusicController());
+        ServicesLayout.Build(splash);
     }
 }

@@ -3,7 +3,7 @@ using RodurOroviv.KelvoLibs.Utilities;
 namespace Gumtrop.Services;
 
 /// <summary>Starts remote configuration and analytics, and keeps the last active values in the save for the next start.</summary>
-public sealed partial class FirebaseController : SingletonBehaviour<FirebaseController>
+public sealed partial class FirebaseController : PersistentService<FirebaseController>
 {
     private const float FirstAttemptSeconds = 1;
     private const float SecondAttemptSeconds = 5;
@@ -33,19 +33,11 @@ public sealed partial class FirebaseController : SingletonBehaviour<FirebaseCont
         }
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (instance == this)
-        {
-            // Before any first run, so that no screen ever reads a key that has no value yet.
-            PrepareDefaultValues();
-        }
-    }
+    /// <summary>Before any first run, so that no screen ever reads a key that has no value yet.</summary>
+    protected override void OnChosen() => PrepareDefaultValues();
 
     protected override void OnFirstRun()
     {
-        Node.KeepAcrossScenes();
         this.After(FirstAttemptSeconds, InitializeFirebase);
         this.After(SecondAttemptSeconds, InitializeFirebase);
     }
