@@ -19,9 +19,9 @@ internal static class AdLayout
         Theme.Ribbon(out var ribbon, key: null, 1020).Text = game.Name;
         board.Add(ribbon.At(Anchors.Top, 0, 0));
         var poster = board.Add(game.Animate().Named("Poster").Sized(810, 540).At(0, 110));
-        board.Add(Theme.Text(game.TaglineKey, Theme.Plain(60) with { Wraps = true }).Sized(800, 130).At(0, -250));
+        board.Add(Theme.Text(game.TaglineKey, Theme.Plain(54) with { Wraps = true }).Sized(820, 130).At(0, -250));
         board.Add(new Row(14).At(0, -380).Holding([.. Enumerable.Range(0, 5).Select(_ => Theme.Picture("icons/star", 88))]));
-        canvas.Add(Theme.Text("sample_ad_note", Theme.Display(38) with { Wraps = true }).Sized(900, 110).At(Anchors.Bottom, 0, 130));
+        canvas.Add(Theme.Text("sample_ad_note", Theme.Display(38)).Sized(1000, 60).At(Anchors.Bottom, 0, 130));
 
         var countdown = canvas.Add(Theme.ProgressBar(640, 64).At(0, -660));
         var done = secondsToReward > 0
