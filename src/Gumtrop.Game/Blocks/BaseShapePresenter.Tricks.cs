@@ -3,8 +3,9 @@ namespace Gumtrop.Blocks;
 // What several kinds do to the board around them.
 public partial class BaseShapePresenter
 {
-    private const int BlastRadius = 2;
     private const int PickAttempts = 10;
+
+    private static readonly Footprint BlastArea = new(5, 5, OwnRow: 2, OwnColumn: 2);
 
     /// <summary>From the start of an explosion's animation until the blocks around it go.</summary>
     public static float BlastDelay => GameConstants.BombInitialDelay * 0.2f + 0.2f;
@@ -41,17 +42,14 @@ public partial class BaseShapePresenter
         }
     }
 
-    /// <summary>Strikes the five by five cells around the block. Boosters are spared, though not their cages.</summary>
-    protected void BlastAround(GameAnimPhase phase, float delay)
+    /// <summary>Strikes the five by five cells around a cell. Boosters are spared, though not their cages.</summary>
+    protected static void Blast_5x5_Blocks(int row, int column, GameAnimPhase currentAnimPhase, float delayTime)
     {
-        for (var row = Row - BlastRadius; row <= Row + BlastRadius; row++)
+        foreach (var cell in BlastArea.CellsAround(row, column))
         {
-            for (var column = Column - BlastRadius; column <= Column + BlastRadius; column++)
+            if (Board.FreeBlockAt(cell.Row, cell.Column) is not { IsBooster: true })
             {
-                if (Board.FreeBlockAt(row, column) is not { IsBooster: true })
-                {
-                    Board.RemoveShape(row, column, isCreatingBooster: false, phase, delay + BlastDelay);
-                }
+                Board.RemoveShape(cell.Row, cell.Column, isCreatingBooster: false, currentAnimPhase, delayTime + BlastDelay);
             }
         }
     }

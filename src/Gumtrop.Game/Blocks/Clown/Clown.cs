@@ -25,7 +25,7 @@ public sealed class Clown : RigBlock
                 return Task.CompletedTask;
             case ClownStage.Hatless:
                 ShowDamage("bare", GameSounds.Cucuracha_Damage);
-                BoardEffects.Emit(Node.Position, FlyingHat with { Sprites = [BlockSprites.Colored("blocks/clown#hat", color)] });
+                HatDestroyAnim(color);
                 return Task.CompletedTask;
             default:
                 return Vanish(GameSounds.Cucuracha_Explosion);
@@ -33,4 +33,7 @@ public sealed class Clown : RigBlock
     }
 
     protected override void Burst() => BoardEffects.Shatter(Node.Position, BlockSprites.Colored("effects/confetti", color));
+
+    private void HatDestroyAnim(ColoredTypes clownType) =>
+        BoardEffects.Emit(Node.Position, FlyingHat with { Sprites = [BlockSprites.Colored("blocks/clown#hat", clownType)] });
 }

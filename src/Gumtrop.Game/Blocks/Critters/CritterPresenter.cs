@@ -3,12 +3,15 @@ namespace Gumtrop.Blocks;
 /// <summary>A critter comes up when it is hit, and is caught when it is hit again before it has gone back down.</summary>
 public abstract class CritterPresenter(ShapeModel model) : BaseShapePresenter(model)
 {
-    public bool IsUp { get; private set; }
+    public bool IsUp => State > 0;
+
+    /// <summary>0 while down, 1 while up, 2 once caught.</summary>
+    protected int State { get; private set; }
 
     protected override void HitInternal(ShapeType st, bool directHit, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
         var isCaught = IsUp;
-        IsUp = true;
+        State++;
         if (isCaught)
         {
             DestroyShape(currentAnimPhase, delayAnimTime);
@@ -17,12 +20,13 @@ public abstract class CritterPresenter(ShapeModel model) : BaseShapePresenter(mo
         RecordHit(directHit, st, currentAnimPhase, delayAnimTime, isCaught);
     }
 
-    protected void TakeDown()
+    protected void TakeDown<TView>(Action<TView> cue)
+        where TView : Critter
     {
-        if (IsUp)
+        if (State == 1)
         {
-            IsUp = false;
-            RecordCue<Critter>(view => view.ShowState());
+            State = 0;
+            RecordCue(cue);
         }
     }
 }

@@ -27,7 +27,8 @@ public sealed class Dynamite : RigBlock
         var charge = (int)param[0];
         if (charge < DynamitePresenter.ChargesToExplode)
         {
-            ShowDamage($"charge{charge}", ShakeSoundIfAllowed());
+            ShowDamage($"charge{charge}", GameSounds.none);
+            PlayDynamiteShakeAudioIfAllowed();
             return;
         }
 
@@ -37,15 +38,13 @@ public sealed class Dynamite : RigBlock
     }
 
     // Bundles that are charged together share one rattle.
-    private static GameSounds ShakeSoundIfAllowed()
+    private static void PlayDynamiteShakeAudioIfAllowed()
     {
-        if (Clock.Time - Shared.LastShakePlayedTime <= ShakeSoundInterval)
+        if (Clock.Time - Shared.LastShakePlayedTime > ShakeSoundInterval)
         {
-            return GameSounds.none;
+            Shared.LastShakePlayedTime = Clock.Time;
+            PlaySound(GameSounds.dynamiteShake);
         }
-
-        Shared.LastShakePlayedTime = Clock.Time;
-        return GameSounds.dynamiteShake;
     }
 
     private sealed class State

@@ -24,7 +24,7 @@ public sealed class DynamitePresenter(ShapeModel model) : BaseShapePresenter(mod
             HasBlasted = Game.GameState != GameState.Success;
             if (HasBlasted)
             {
-                BlastAround(currentAnimPhase, delayAnimTime);
+                Blast_5x5_Blocks(Row, Column, currentAnimPhase, delayAnimTime);
             }
         }
 

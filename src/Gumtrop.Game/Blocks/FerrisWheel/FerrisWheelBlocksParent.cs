@@ -8,19 +8,18 @@ public sealed class FerrisWheelBlocksParent : BasicShapeView
     private const float FastDegreesPerSecond = 50;
     private const float SecondsToSlowDown = 5;
     private const float HitSeconds = 0.2f;
-    private const float SwingDegrees = 4;
-    private const int SwingsPerTurn = 11;
 
     // Shares of the drawing's side, as both wheels are drawn.
     private const float HubHeight = 0.6f;
     private const float Radius = 0.31f;
     private const float CarSide = 0.28f;
 
-    private static readonly Vector2 CarHook = new(0.5f, 0.87f);
+    private static readonly (float Min, float Max) SlowSwing = (0.25f, 0.45f);
+    private static readonly (float Min, float Max) FastSwing = (1, 1.5f);
 
     private readonly Image wheel;
-    private readonly Image[] cars = new Image[BasketCount];
-    private readonly int[] seats = [.. Enumerable.Range(0, BasketCount)];
+    private readonly FWheelCarsParent[] cars = new FWheelCarsParent[BasketCount];
+    private IDisposable? slowingDown;
     private float hurrySeconds;
 
     public FerrisWheelBlocksParent(BaseShapePresenter presenter)
@@ -31,11 +30,11 @@ public sealed class FerrisWheelBlocksParent : BasicShapeView
         wheel = Body.Add(new Image($"{key}#wheel+hub")).Pivoted(new Vector2(0.5f, HubHeight)).At(0, (HubHeight - 0.5f) * side);
         for (var basket = 0; basket < BasketCount; basket++)
         {
-            var car = new Image(BlockSprites.Colored("blocks/ferris-car", Rule.BasketColor(basket)));
-            cars[basket] = Body.Add(car).Sized(CarSide * side).Pivoted(CarHook);
+            cars[basket] = Body.Add(new FWheelCarsParent(CarSide * side));
+            cars[basket].ActivateCarAtIndex((int)Rule.BasketColor(basket));
         }
 
-        Chance.Decoration.Shuffle(seats);
+        SetBasketsAnimationTimeScale(SlowSwing);
         HangCars();
     }
 
@@ -47,6 +46,9 @@ public sealed class FerrisWheelBlocksParent : BasicShapeView
     {
         DoHitAtIndex((int)param[0]);
         hurrySeconds = SecondsToSlowDown;
+        SetBasketsAnimationTimeScale(FastSwing);
+        slowingDown?.Dispose();
+        slowingDown = this.After(SecondsToSlowDown, () => SetBasketsAnimationTimeScale(SlowSwing));
         if (param[1] is true)
         {
             PlaySound(GameSounds.ferrisWheelDisapper);
@@ -91,14 +93,15 @@ public sealed class FerrisWheelBlocksParent : BasicShapeView
         BoardEffects.Shatter(middle, BlockSprites.Colored("effects/shard", Rule.BasketColor(basket)));
     }
 
+    private void SetBasketsAnimationTimeScale((float Min, float Max) range) =>
+        Array.ForEach(cars, car => car.SetAnimationScale(Chance.Decoration.Range(range.Min, range.Max)));
+
     private void HangCars()
     {
-        for (var basket = 0; basket < BasketCount; basket++)
+        for (var seat = 0; seat < BasketCount; seat++)
         {
-            var angle = float.DegreesToRadians(wheel.Node.Rotation) + seats[basket] * MathF.Tau / BasketCount;
-            var (sin, cos) = MathF.SinCos(angle);
-            cars[basket].Node.Position = wheel.Node.Position + new Vector2(-sin, cos) * Radius * wheel.Node.Size.X;
-            cars[basket].Node.Rotation = SwingDegrees * MathF.Sin(angle * SwingsPerTurn);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(wheel.Node.Rotation) + seat * MathF.Tau / BasketCount);
+            cars[Rule.RandomizingIndexes[seat]].Node.Position = wheel.Node.Position + new Vector2(-sin, cos) * Radius * wheel.Node.Size.X;
         }
     }
 }

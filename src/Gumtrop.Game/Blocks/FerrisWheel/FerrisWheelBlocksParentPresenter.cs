@@ -4,11 +4,18 @@ namespace Gumtrop.Blocks;
 /// A ferris wheel has six baskets. A neighbouring group empties one of its own colour and a direct hit the first that is
 /// left; with the last of them the wheel goes.
 /// </summary>
-public sealed class FerrisWheelBlocksParentPresenter(ShapeModel model) : BaseShapePresenter(model)
+public sealed class FerrisWheelBlocksParentPresenter : BaseShapePresenter
 {
     public const int BasketCount = 6;
 
     private readonly bool[] basketDestroyed = new bool[BasketCount];
+    private readonly int[] randomizingIndexes = [.. Enumerable.Range(0, BasketCount)];
+
+    public FerrisWheelBlocksParentPresenter(ShapeModel model)
+        : base(model) => RandomizeBaskets();
+
+    /// <summary>The baskets in the order in which they hang around the wheel. No rule depends on it.</summary>
+    public IReadOnlyList<int> RandomizingIndexes => randomizingIndexes;
 
     public bool TrueBigFalseSmall { get; private set; }
 
@@ -23,6 +30,8 @@ public sealed class FerrisWheelBlocksParentPresenter(ShapeModel model) : BaseSha
 
     /// <summary>A basket without a marker keeps its own colour.</summary>
     public ColoredTypes BasketColor(int basket) => (ColoredTypes)(basket < ColorDetails.Count ? ColorDetails[basket] : basket);
+
+    public void RandomizeBaskets() => Chance.Decoration.Shuffle(randomizingIndexes);
 
     public bool IsBasketEmpty(int basket) => basketDestroyed[basket];
 

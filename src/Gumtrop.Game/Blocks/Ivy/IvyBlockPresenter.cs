@@ -23,6 +23,7 @@ public sealed class IvyBlockPresenter(ShapeModel model) : BaseShapePresenter(mod
     protected override void HitInternal(ShapeType st, bool directHit, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
         GameManagerAsync.Trace($"IvyBlock 3 : {st} : {directHit} : {Board.CreateNewIvyBlock} : {Row},{Column}");
+        GameManagerAsync.Trace($"IvyBlock 3 : {StaticData.ShapeName}");
         if (directHit || IvyColoredType == ColoredTypes.NOT_AVAILABLE || IsColorMatch(st, IvyColoredType))
         {
             Board.RemoveIvyFromIvysList(this);

@@ -25,7 +25,7 @@ public sealed class JokerBoxPresenter(ShapeModel model) : BaseShapePresenter(mod
         if (IsExplode)
         {
             GameManagerAsync.Trace("Explode here");
-            BlastAround(currentAnimPhase, delayAnimTime);
+            Blast_5x5_Blocks(Row, Column, currentAnimPhase, delayAnimTime);
             Leave(replaced: this);
         }
         else if (TakePlainBlock(currentAnimPhase, delayAnimTime) is { } replaced)

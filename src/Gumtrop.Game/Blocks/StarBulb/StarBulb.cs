@@ -9,6 +9,7 @@ public sealed class StarBulb(BaseShapePresenter presenter) : RigBlock(presenter)
     public override Task HitView(bool directHit, ShapeType st, object[] param)
     {
         var isOn = param is [true];
+        GameManagerAsync.Trace($"{isOn}");
         ShowDamage(isOn ? "on" : "default", isOn ? GameSounds.moleAppear : GameSounds.moleLastSceneYellowCircle);
         return Task.CompletedTask;
     }

@@ -15,14 +15,20 @@ public sealed class Windmill : RigBlock
     public override async Task HitView(bool directHit, ShapeType st, object[] param)
     {
         Rig.ShowPiece($"wing{param[0]}", true);
-        Rig.Play("hit", then: "idle");
-        PlaySound(GameSounds.windMill);
+        var turning = RotateAnim();
         if (param[1] is true)
         {
-            await Pause(Rig.DurationOf("hit"));
+            await turning;
             await Vanish();
         }
     }
 
     protected override void Burst() => BoardEffects.Shatter(Node.Position, "effects/splinter");
+
+    private Task RotateAnim()
+    {
+        Rig.Play("hit", then: "idle");
+        PlaySound(GameSounds.windMill);
+        return Pause(Rig.DurationOf("hit"));
+    }
 }
