@@ -1,5 +1,6 @@
 using Gumtrop.GameScene;
 using Gumtrop.Services;
+using Gumtrop.Store;
 using RodurOroviv.KelvoLibs.Utilities;
 using Services;
 
@@ -19,6 +20,7 @@ internal static class LastingObjects
         splash.Add(new BackPressManager());
         splash.Add(new SoundController());
         splash.Add(new BGMusicController());
+        splash.Add(FlyingRewardsLayout.Build());
         ServicesLayout.Build(splash);
     }
 }

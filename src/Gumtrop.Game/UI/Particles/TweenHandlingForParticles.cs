@@ -1,4 +1,5 @@
 using System.Collections;
+using Gumtrop.Store;
 
 namespace Gumtrop.UI;
 
@@ -58,6 +59,10 @@ public sealed class TweenHandlingForParticles : Component
 
         label.Text = $"{toInt}";
     }
+
+    protected override void OnEnabled() => UIParticlesManger.OnParticleActionStarted += OnParticleActionStarted;
+
+    protected override void OnDisabled() => UIParticlesManger.OnParticleActionStarted -= OnParticleActionStarted;
 
     private static IEnumerator Pulse(KelvoTweenUtil counter, float delay, float duration)
     {
