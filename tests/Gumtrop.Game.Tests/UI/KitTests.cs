@@ -1,0 +1,108 @@
+using Gumtrop.Game.Tests.Core;
+
+namespace Gumtrop.Game.Tests.UI;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly Driver game = CoreGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(-30, 330, -30)]
+    [InlineData(720, 360, 0)]
+    [InlineData(270, 270, -90)]
+    public void AnglesWrap(float angle, float positive, float signed) =>
+        Assert.Equal((positive, signed), (angle.ClampAngle0360(), angle.ClampAngle_180()));
+
+    [Fact]
+    public void OnlyTheManualWaitCountsFractions()
+    {
+        var automatic = Stage.Root.Add(new AutoDisableOrDestroy { AfterTime = 0.9f });
+        var manual = Stage.Root.Add(new AutoDisableOrDestroy { AfterTime = 0.9f, CallManually = true, DeactivateOrDestroy = DeactivateOrDestroy.DESTROY });
+        manual.DiactivateDestroyCallManually();
+
+        game.Run(0.5f);
+        Assert.Equal((false, true), (automatic.Node.IsActive, manual.IsAlive));
+        game.Run(0.5f);
+        Assert.False(manual.IsAlive);
+    }
+
+    [Fact]
+    public void GreyingTwiceStillRestoresTheColours()
+    {
+        var red = new Color(1, 0, 0);
+        var (picture, label) = (new Image("icons/star"), new Label("3", new TextStyle(40, red)));
+        var card = Stage.Root.Add("Card").Holding(picture, label);
+
+        card.SetGrayScaleObject();
+        card.SetGrayScaleObject();
+        Assert.Equal((true, 0.5f), (picture.Node.IsGrey, label.Color.R));
+        card.UnSetGrayscaleObject();
+
+        Assert.Equal((false, red), (picture.Node.IsGrey, label.Color));
+    }
+
+    [Theory]
+    [InlineData(150, 100)]
+    [InlineData(151, 200)]
+    [InlineData(360, 400)]
+    public void PagesSnapToTheNearest(float offset, float expected)
+    {
+        var strip = Stage.Root.Add(new ScrollView(new Node().Sized(500, 100), horizontal: true).Sized(100));
+        var pages = strip.Node.Attach(new SwipeDetector { ScrollRect = strip });
+        game.Step();
+        strip.ScrollTo(offset);
+
+        pages.OnScrollRectScrolled();
+        game.Run(0.6f);
+
+        Assert.Equal(expected, strip.Offset, 0.5);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void OnlyAGoodRatingLeadsToTheStore(int stars, int links)
+    {
+        var popup = new RateUsPopup { RatePanel = new Node(), Stars = [new Image()], RateUsButton = new Button() };
+
+        popup.ButtonRate12345stars(stars);
+        popup.ButtonRatePopupRateUs();
+
+        Assert.Equal((links, false), (game.OpenedLinks.Count, UserSettings.instance.IsShowRatePanel()));
+    }
+
+    [Fact]
+    public void AHiddenRewardNeverArrivesAndCanFlyAgain()
+    {
+        var picture = Stage.Root.Add(new Image("icons/ticket"));
+        var unit = picture.Node.Attach(new MovingParticleUnit { ParticleImage = picture });
+        var arrivals = 0;
+
+        unit.MoveParticleUnit(Vector2.Zero, Vector2.One, onComplete: () => arrivals++);
+        game.Run(0.1f);
+        unit.Node.SetActive(false);
+        unit.MoveParticleUnit(Vector2.Zero, Vector2.UnitX, onComplete: () => arrivals++);
+        game.Run(1);
+
+        Assert.Equal((1, false, 1, Vector2.UnitX), (arrivals, unit.IsMoving, picture.Tint.A, unit.Node.Position));
+    }
+
+    [Fact]
+    public void ACounterPulsesWhileRewardsLandAndThenSettles()
+    {
+        var (pulse, settle) = (CustomTweenParam.Scale(1, 2, 0.1f), CustomTweenParam.Scale(2, 1, 0.1f));
+        var tickets = Stage.Root.Add(new KelvoTweenUtil(pulse, pulse, pulse, settle));
+        var counters = Stage.Root.Add(new TweenHandlingForParticles { TicketTwin = tickets });
+
+        counters.OnParticleActionStarted(ParticleType.Hammer, 0, 1);
+        counters.OnParticleActionStarted(ParticleType.Ticket, 0, 1);
+        game.Run(0.5f);
+        Assert.Equal(2, tickets.Node.Scale.X);
+        game.Run(1);
+
+        Assert.Equal(1, tickets.Node.Scale.X);
+        Assert.Single(game.LogLines, "Tween Not Found.");
+    }
+}
