@@ -24,12 +24,18 @@ public static class Guard
     }
 
     /// <summary>Lets a task run on without awaiting it. Its failure is reported; its cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task)
     {
-        await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
-        if (task.Exception is { } failure)
+        // Not async void: a test runner waits for those, and some tasks last as long as the game.
+        _ = Watch();
+
+        async Task Watch()
         {
-            Report(failure.InnerException ?? failure);
+            await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+            if (task.Exception is { } failure)
+            {
+                Report(failure.InnerException ?? failure);
+            }
         }
     }
 

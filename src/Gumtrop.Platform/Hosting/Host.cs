@@ -82,6 +82,8 @@ public sealed class Host : IDisposable
     /// <summary>Runs one frame that lasted <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
     {
+        // A test runner swaps its own context in between a fixture's constructor and the test.
+        SynchronizationContext.SetSynchronizationContext(mainThread);
         var graph = State<SceneGraph>();
         Clock.Advance(seconds);
         mainThread.Drain();

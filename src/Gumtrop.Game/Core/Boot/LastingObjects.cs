@@ -1,4 +1,5 @@
 using Gumtrop.GameScene;
+using Gumtrop.Menu;
 using Gumtrop.Services;
 using Gumtrop.Store;
 using RodurOroviv.KelvoLibs.Utilities;
@@ -18,6 +19,7 @@ internal static class LastingObjects
         splash.Add(new GameController());
         splash.Add(new LevelManager());
         splash.Add(new BackPressManager());
+        splash.Add(LoadingLayout.Build());
         splash.Add(new SoundController());
         splash.Add(new BGMusicController());
         splash.Add(FlyingRewardsLayout.Build());

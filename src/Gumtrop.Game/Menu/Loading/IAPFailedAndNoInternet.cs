@@ -3,8 +3,6 @@ namespace Gumtrop.Menu;
 /// <summary>The card that says what went wrong, or the spinner that stands in its place while a purchase is under way.</summary>
 public sealed class IAPFailedAndNoInternet : Component
 {
-    private const float SpinnerDegreesPerSecond = 240;
-
     public required Node Container { get; init; }
 
     public required Label HeadingText { get; init; }
@@ -28,8 +26,6 @@ public sealed class IAPFailedAndNoInternet : Component
     }
 
     public void DeactivateScreen() => Node.SetActive(false);
-
-    protected override void OnFrame() => LoadingRotatingImage.Rotation -= SpinnerDegreesPerSecond * Clock.UnscaledDelta;
 
     private void ShowCard(string headingKey, string messageKey, string picture)
     {

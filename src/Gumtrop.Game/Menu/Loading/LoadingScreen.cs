@@ -6,6 +6,8 @@ namespace Gumtrop.Menu;
 /// </summary>
 public sealed class LoadingScreen : SingletonBehaviour<LoadingScreen>
 {
+    private const float FadeSeconds = 0.3f;
+
     public required Node CanvasObject { get; init; }
 
     /// <summary>The mascot and its label.</summary>
@@ -13,7 +15,7 @@ public sealed class LoadingScreen : SingletonBehaviour<LoadingScreen>
 
     public required IAPFailedAndNoInternet ErrorPanel { get; init; }
 
-    public bool IsShown => CanvasObject.IsActive;
+    public bool IsShown => CanvasObject is { IsActive: true, BlocksInput: true };
 
     /// <summary>The splash is a loading picture already, and is never covered.</summary>
     public void ShowHideLoadingScreen(bool show)
@@ -25,8 +27,7 @@ public sealed class LoadingScreen : SingletonBehaviour<LoadingScreen>
         else if (Stage.SceneName != SceneName.SCENE_SPLASH)
         {
             ErrorPanel.DeactivateScreen();
-            NormalLoadingObject.SetActive(true);
-            CanvasObject.SetActive(true);
+            ShowCanvas(isLoading: true);
         }
     }
 
@@ -36,10 +37,14 @@ public sealed class LoadingScreen : SingletonBehaviour<LoadingScreen>
 
     public void ShowIAPBuyingFailedScreen() => ShowErrorPanel().ShowPurchaseFailed();
 
+    /// <summary>Taps pass at once; the picture fades, because a load is often so short that a cut would flash.</summary>
     public void CloseLoadingScreen()
     {
-        CanvasObject.SetActive(false);
-        ErrorPanel.DeactivateScreen();
+        if (IsShown)
+        {
+            CanvasObject.BlocksInput = false;
+            CanvasObject.FadeTo(0, FadeSeconds).Eased(Ease.InQuad).Unscaled().OnComplete(() => CanvasObject.SetActive(false));
+        }
     }
 
     protected override void OnCreated()
@@ -57,8 +62,15 @@ public sealed class LoadingScreen : SingletonBehaviour<LoadingScreen>
 
     private IAPFailedAndNoInternet ShowErrorPanel()
     {
-        NormalLoadingObject.SetActive(false);
-        CanvasObject.SetActive(true);
+        ShowCanvas(isLoading: false);
         return ErrorPanel;
+    }
+
+    private void ShowCanvas(bool isLoading)
+    {
+        NormalLoadingObject.SetActive(isLoading);
+        CanvasObject.KillTweens();
+        CanvasObject.ShowCanvasGroup();
+        CanvasObject.SetActive(true);
     }
 }

@@ -29,7 +29,16 @@ public static partial class Strings
 
     private static State Current => Host.State<State>();
 
-    public static string GetValueSpecifiToKeySpecificToChoosenLang(string key) => Table.Find(key, CurrentLanguage) ?? "Not Found for key : " + key;
+    public static string GetValueSpecifiToKeySpecificToChoosenLang(string key)
+    {
+        if (Table.Find(key, CurrentLanguage) is { } text)
+        {
+            return text;
+        }
+
+        Log.ErrorOnce($"Missing asset: text {key}");
+        return "Not Found for key : " + key;
+    }
 
     /// <summary>The text of a key; with <paramref name="additional"/> in place of its "{0}" when that is given.</summary>
     public static string GetLangValueForTheKey(string key, string? additional = "")
