@@ -1,3 +1,4 @@
+using _Gumtrop.Scripts.Utils.Timer;
 using RodurOroviv.KelvoLibs.Utilities;
 using Services;
 
@@ -23,12 +24,15 @@ internal static class CoreGame
         return game;
     }
 
-    public static void SwitchTo(this Driver game, string scene) => game.Await(SceneDirector.LoadSceneAsync(scene));
-
-    private static void BuildSplash(Node root)
+    public static void SwitchTo(this Driver game, string scene)
     {
-        root.Holding(new UserSettings(), new GameController(), new BackPressManager(), new ScreenFlowOnly());
+        // A driver that was made in a fixture's constructor gets the test's awaits only from its next step on.
+        game.Step();
+        game.Await(SceneDirector.LoadSceneAsync(scene));
     }
+
+    private static void BuildSplash(Node root) =>
+        root.Holding(new UserSettings(), new GameController(), new BackPressManager(), new ScreenFlowOnly());
 
     /// <summary>The offers that <see cref="GameInit"/> also registers would open their popups in these empty scenes.</summary>
     private sealed class ScreenFlowOnly : Component
@@ -36,7 +40,7 @@ internal static class CoreGame
         protected override void OnCreated()
         {
             new ScreenFlowInstaller().InstallBindings();
-            _Gumtrop.Scripts.Utils.Timer.GenericTimer.StartTimer();
+            GenericTimer.StartTimer();
         }
     }
 }

@@ -3,13 +3,9 @@ using Services;
 
 namespace Gumtrop.Game.Tests.Core;
 
-public sealed class UpdatePromptTests : IDisposable
+public sealed class UpdatePromptTests
 {
     private const string Newer = """{"IsCriticalUpdate":false,"BuildNumber":44}""";
-
-    private readonly Driver game = CoreGame.Start();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(Newer, true, true)]
@@ -19,7 +15,8 @@ public sealed class UpdatePromptTests : IDisposable
     [InlineData("{broken", false, false)]
     public void OnlyANewerBuildIsOfferedAndACriticalOneCannotBeClosed(string record, bool isOffered, bool canClose)
     {
-        Check(record);
+        using var game = CoreGame.Start();
+        Check(game, record);
 
         Assert.Equal((isOffered, canClose), (game.CanClick("update"), game.CanClick("Close")));
     }
@@ -27,15 +24,16 @@ public sealed class UpdatePromptTests : IDisposable
     [Fact]
     public void ADismissedPromptStaysAwayForTenDays()
     {
-        Check(Newer);
+        using var game = CoreGame.Start();
+        Check(game, Newer);
         game.Click("Close");
 
         game.Restart(away: TimeSpan.FromDays(9.95));
-        Check(Newer);
+        Check(game, Newer);
         Assert.False(game.Sees("update"));
 
         game.Restart(away: TimeSpan.FromDays(0.06));
-        Check(Newer);
+        Check(game, Newer);
         game.Click("update");
         Assert.Single(game.OpenedLinks);
     }
@@ -43,16 +41,17 @@ public sealed class UpdatePromptTests : IDisposable
     [Fact]
     public void AMalformedDismissalAndAMissingRecordDoNoHarm()
     {
+        using var game = CoreGame.Start();
         Prefs.SetInt("ClosedFirstTime", 1);
         Prefs.SetString("LastClosedDate", "a while ago");
-        Check("").CloseButton.RaiseClicked();
+        Check(game, "").CloseButton.RaiseClicked();
 
-        Check(Newer);
+        Check(game, Newer);
 
         Assert.True(game.Sees("update"));
     }
 
-    private GameUpdateChecker Check(string record)
+    private static GameUpdateChecker Check(Driver game, string record)
     {
         game.Host.Provide<IRemoteConfig>(new OneValue(record));
         var prompt = UpdatePromptLayout.Build(Stage.Root.Add(Canvas.Create("Popups", Layer.Popups)));

@@ -3,33 +3,32 @@ using Gumtrop.Menu;
 
 namespace Gumtrop.Game.Tests.Menu;
 
-public sealed class LoadingScreenTests : IDisposable
+public sealed class LoadingScreenTests
 {
-    private readonly Driver game = CoreGame.Start();
-    private readonly LoadingScreen overlay = Stage.Root.Add(LoadingLayout.Build());
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void ItCoversEverySwitchButTheOneFromTheSplashAndNeverStaysUp()
     {
+        using var game = CoreGame.Start();
+        var overlay = Stage.Root.Add(LoadingLayout.Build());
         SceneDirector.LoadMainScene();
         Assert.False(overlay.IsShown);
         game.Step();
 
         SceneDirector.LoadGameScene();
-        Assert.True(game.Sees("Loading…") && Pointer.IsOverInterface);
+        Assert.True(game.Sees("loading") && Pointer.PickInterface(Canvas.Size / 2) is not null);
         game.Step();
-        Assert.False(Pointer.IsOverInterface);
+        Assert.Null(Pointer.PickInterface(Canvas.Size / 2));
 
         Assert.Throws<KeyNotFoundException>(() => game.SwitchTo("Nowhere"));
         game.Run(1);
-        Assert.False(game.Sees("Loading…"));
+        Assert.False(game.Sees("loading"));
     }
 
     [Fact]
     public void AMessageRightAfterASwitchCanBeReadAndClosed()
     {
+        using var game = CoreGame.Start();
+        var overlay = Stage.Root.Add(LoadingLayout.Build());
         game.SwitchTo(SceneName.SCENE_MAIN);
         game.SwitchTo(SceneName.SCENE_GAME);
 

@@ -19,7 +19,8 @@ public sealed class KitTests : IDisposable
     public void OnlyTheManualWaitCountsFractions()
     {
         var automatic = Stage.Root.Add(new AutoDisableOrDestroy { AfterTime = 0.9f });
-        var manual = Stage.Root.Add(new AutoDisableOrDestroy { AfterTime = 0.9f, CallManually = true, DeactivateOrDestroy = DeactivateOrDestroy.DESTROY });
+        var manual = Stage.Root.Add(
+            new AutoDisableOrDestroy { AfterTime = 0.9f, CallManually = true, DeactivateOrDestroy = DeactivateOrDestroy.DESTROY });
         manual.DiactivateDestroyCallManually();
 
         game.Run(0.5f);

@@ -48,7 +48,7 @@ public sealed class LocalizationTests : IDisposable
         game.Step();
         hidden.Node.SetActive(true);
 
-        Assert.Equal(["SELAM İYİ BO!", "Selam iyi !", "English only", "12"], new[] { open, hidden, untranslated, overwritten }.Select(l => l.Text));
+        Assert.Equal(("SELAM İYİ BO!", "Selam iyi !", "English only", "12"), (open.Text, hidden.Text, untranslated.Text, overwritten.Text));
         game.Restart(killed: true);
         Assert.Equal(LanguageType.TR, Strings.CurrentLanguage);
     }

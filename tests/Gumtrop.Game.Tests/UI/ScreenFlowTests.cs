@@ -6,23 +6,14 @@ using Gumtrop.Game.Tests.Core;
 
 namespace Gumtrop.Game.Tests.UI;
 
-public sealed class ScreenFlowTests : IDisposable
+public sealed class ScreenFlowTests
 {
-    private readonly Driver game = CoreGame.Start();
-
-    public ScreenFlowTests()
-    {
-        Template.Register("Page", () => new BaseView());
-        game.SwitchTo(SceneName.SCENE_MAIN);
-    }
-
     private static IScreenManager Screens => ServiceLocatorLazy.Instance.Resolve<IScreenManager>();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AScreenHidesTheOneBelowUntilItCloses()
     {
+        using var game = StartInMenu();
         var first = game.Await(Screens.OpenScreen<First>());
         var second = game.Await(Screens.OpenScreen<Second>());
         Assert.Equal((ScreenStatus.Hide, 0, 1), (first.ScreenStatus, first.View.Node.Alpha, second.View.Node.Alpha));
@@ -36,6 +27,7 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void APopupLeavesTheScreenBelowVisibleAndRemembersItsModel()
     {
+        using var game = StartInMenu();
         var first = game.Await(Screens.OpenScreen<First>());
         var popup = game.Await(Screens.OpenScreen<Popup, Message>(new Message("hello")));
         popup.CloseView();
@@ -49,6 +41,7 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void ADoubleClickBuildsOneViewAndADestroyedViewIsBuiltAgain()
     {
+        using var game = StartInMenu();
         var both = game.Await(Task.WhenAll(Screens.OpenScreen<First>(), Screens.OpenScreen<First>()));
         Assert.Single(Stage.FindAll<BaseView>());
 
@@ -61,6 +54,7 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void AViewPlacedByHandIsBoundByItsName()
     {
+        using var game = StartInMenu();
         var view = Screens.CurrentRootScreen.Add(new BaseView().Named("Page"));
 
         ServiceLocatorLazy.Instance.Resolve<ManualInitScreenSignal>().Dispatch(new First());
@@ -71,10 +65,12 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void ADoubleClickSwitchesScenesOnceAndDropsTheScreens()
     {
+        using var game = StartInMenu();
         var first = game.Await(Screens.OpenScreen<First>());
         var heard = new List<string>();
-        ServiceLocatorLazy.Instance.Resolve<StartLoadingNewSceneSignal>().AddListener(to => heard.Add($"{SceneDirector.CurrentSceneName}>{to}"));
-        ServiceLocatorLazy.Instance.Resolve<FinishLoadingNewSceneSignal>().AddListener(heard.Add);
+        var locator = ServiceLocatorLazy.Instance;
+        locator.Resolve<StartLoadingNewSceneSignal>().AddListener(to => heard.Add($"{SceneDirector.CurrentSceneName}>{to}"));
+        locator.Resolve<FinishLoadingNewSceneSignal>().AddListener(heard.Add);
 
         SceneDirector.LoadGameScene();
         SceneDirector.LoadGameScene();
@@ -88,6 +84,7 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void ASwitchThatFailsDoesNotStopTheNext()
     {
+        using var game = StartInMenu();
         Assert.Throws<KeyNotFoundException>(() => game.SwitchTo("Nowhere"));
         Assert.Equal(SceneName.SCENE_MAIN, SceneDirector.CurrentSceneName);
 
@@ -99,6 +96,7 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void LeavingASceneReleasesOnlyWhatNobodyElseUses()
     {
+        using var game = StartInMenu();
         string[] keys = ["menu", "both", "kept"];
         foreach (var key in keys)
         {
@@ -119,6 +117,7 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void AFailedLoadIsTriedAgainAndInstancesGoWithTheirTemplate()
     {
+        using var game = StartInMenu();
         var late = new AssetReference("late");
         Assert.Throws<KeyNotFoundException>(() => game.Await(GameAssets.InstantiateAsset(late)));
         Template.Register("late", () => new Node());
@@ -133,6 +132,7 @@ public sealed class ScreenFlowTests : IDisposable
     [Fact]
     public void AnAddedSceneCanBeUnloadedAlone()
     {
+        using var game = StartInMenu();
         Stage.Register("Extra", root => root.Add("Stall"));
         game.Await(GameAssets.LoadSceneAsync("Extra", LoadSceneMode.Additive));
         Assert.NotNull(Stage.Find("Stall"));
@@ -141,6 +141,14 @@ public sealed class ScreenFlowTests : IDisposable
 
         Assert.Null(Stage.Find("Stall"));
         Assert.NotNull(Stage.Find("Screens"));
+    }
+
+    private static Driver StartInMenu()
+    {
+        var game = CoreGame.Start();
+        Template.Register("Page", () => new BaseView());
+        game.SwitchTo(SceneName.SCENE_MAIN);
+        return game;
     }
 
     private sealed record Message(string Text) : IScreenModel;

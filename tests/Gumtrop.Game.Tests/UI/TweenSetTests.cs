@@ -1,15 +1,13 @@
 namespace Gumtrop.Game.Tests.UI;
 
-public sealed class TweenSetTests : IDisposable
+public sealed class TweenSetTests
 {
-    private readonly Driver game = new();
     private readonly List<string> events = [];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AnAppearingSetTakesItsStartValueAtOnceAndRaisesItsEventsOnTime()
     {
+        using var game = new Driver();
         var panel = Stage.Root.Add(new KelvoTweenUtil(CustomTweenParam.Scale(0, 1, 0.3f) with
         {
             EventType = TweenEvent.enable,
@@ -29,8 +27,9 @@ public sealed class TweenSetTests : IDisposable
     [Fact]
     public void ALeavingSetDeactivatesTheNodeAndAnInactiveNodePlaysNothing()
     {
-        var leave = CustomTweenParam.Slide(Vector2.Zero, new Vector2(500, 0), 0.2f) with { EventType = TweenEvent.disable, OnStart = Note("run") };
-        var panel = Stage.Root.Add(new KelvoTweenUtil(leave));
+        using var game = new Driver();
+        var leave = CustomTweenParam.Slide(Vector2.Zero, new Vector2(500, 0), 0.2f);
+        var panel = Stage.Root.Add(new KelvoTweenUtil(leave with { EventType = TweenEvent.disable, OnStart = Note("run") }));
 
         panel.CustomDisable();
         game.Run(0.3f);
@@ -45,6 +44,7 @@ public sealed class TweenSetTests : IDisposable
     [InlineData(true, "fade 1,scale 2,turn 3")]
     public void AMoveStopsOtherMovesButNotAFade(bool overlap, string expected)
     {
+        using var game = new Driver();
         var named = new KelvoTweenUtil(
             CustomTweenParam.Fade(0, 1, 0.1f) with { TweenName = "show", OnComplete = Note("fade") },
             CustomTweenParam.Scale(0, 1, 0.2f) with { TweenName = "show", OnComplete = Note("scale") },
@@ -64,6 +64,7 @@ public sealed class TweenSetTests : IDisposable
     [Fact]
     public void RowsSlideInOneAfterAnother()
     {
+        using var game = new Driver();
         Node[] rows = [Stage.Root.Add("a").At(0, 10), Stage.Root.Add("b").At(0, 20), Stage.Root.Add("c").At(0, 30)];
 
         game.Await(KelvoTweenUtil.AnimateRectsArray(rows, onComplete: Note("end")));

@@ -18,7 +18,8 @@ public static class KelvoCommonsStatic
         var device = DeviceInfo.Current;
         var subject = Strings.GetLangValueForTheKey("FeedbackSuggestion");
         var body = $"{Strings.GetLangValueForTheKey("EnterYourMessage")}\n\n\n\n{Rule}\n\n{Strings.GetLangValueForTheKey("DoNotModify")}"
-            + $"\n\nModel: {device.Model}\n\nOS: {device.OperatingSystem}\n\nApp Version : {UserSettings.instance.BuildNumString}\n\n{Rule}";
+            + $"\n\nModel: {device.Model}\n\nOS: {device.OperatingSystem}"
+            + $"\n\nApp Version : {UserSettings.instance.BuildNumString}\n\n{Rule}";
         OpenUrl($"mailto:{Settings.Get("Links:SupportMail")}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
     }
 

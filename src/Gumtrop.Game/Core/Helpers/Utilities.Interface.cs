@@ -14,7 +14,8 @@ public static partial class Utilities
         Graphic imageObject, float startingValue = 1, float endingValue = 0, float duration = 0.5f, Action? onComplete = null) =>
         KelvoTweenUtil.ChangeImageAlphaByTween(imageObject, startingValue, endingValue, duration, onComplete);
 
-    public static Tween ShowFillingFillImage(Image fillImage, float fromValue, float toValue, float duration = 1, Action? onCompleteAction = null) =>
+    public static Tween ShowFillingFillImage(
+        Image fillImage, float fromValue, float toValue, float duration = 1, Action? onCompleteAction = null) =>
         fillImage.TweenValue(fromValue, toValue, duration, fill => fillImage.Fill = fill).OnComplete(onCompleteAction);
 
     public static void SetAnimation(Rig rig, string animation, bool loop, float timeScale = 1)

@@ -10,7 +10,9 @@ public enum DeviceType
     Phone = 1,
 }
 
-/// <summary>Small services that many parts of the game call: analytics events, questions about the device, shuffles and colours.</summary>
+/// <summary>
+/// Small services that many parts of the game call: analytics events, questions about the device, shuffles and colours.
+/// </summary>
 public static partial class Utilities
 {
     private const float LargestPhoneInches = 6.5f;
@@ -24,7 +26,8 @@ public static partial class Utilities
     public static void LogFirebaseParametricEvent(string eventName, AnalyticsParameter[] eventParameter) =>
         Host.FindService<IAnalytics>()?.LogEvent(eventName, eventParameter);
 
-    public static AnalyticsParameter[] CreateParameters(string parametersName, string parametersValue) => [new(parametersName, parametersValue)];
+    public static AnalyticsParameter[] CreateParameters(string parametersName, string parametersValue) =>
+        [new(parametersName, parametersValue)];
 
     public static AnalyticsParameter[] CreateParameters(string[] parametersNames, string[] parametersValues) =>
         [.. parametersNames.Select((name, index) => new AnalyticsParameter(name, parametersValues[index]))];

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Gumtrop.Scripts;
 
-/// <summary>An authoring step that fills the level table from a sheet with the columns level, old moves, toughness, new moves.</summary>
+/// <summary>
+/// An authoring step that fills the level table from a sheet with the columns level, old moves, toughness, new moves.
+/// </summary>
 public sealed class CSVToLevelAdditionalData : Component
 {
     public const string SheetPath = "/_Gumtrop/CSV Reader/CSVDataFile/LevelsAdditionalData.csv";
@@ -28,5 +30,6 @@ public sealed class CSVToLevelAdditionalData : Component
         int Field(int index) => GetParsedIntValue(fields.ElementAtOrDefault(index));
     }
 
-    private static int GetParsedIntValue(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static int GetParsedIntValue(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

@@ -6,7 +6,9 @@ public sealed class LocalizationLanguageData
     public List<string> dataValues { get; } = [];
 }
 
-/// <summary>An authoring aid that splits a translators' sheet into cells. The game's own texts come from <see cref="Strings"/>.</summary>
+/// <summary>
+/// An authoring aid that splits a translators' sheet into cells. The game's own texts come from <see cref="Strings"/>.
+/// </summary>
 public sealed class GumtropCSVReader : SingletonBehaviour<GumtropCSVReader>
 {
     public required string gumtropTextAsset { get; init; }

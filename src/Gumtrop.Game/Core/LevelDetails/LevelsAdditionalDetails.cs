@@ -6,7 +6,9 @@ public sealed record LevelAdditionDetailsData(int levelNumber, int oldMovesCount
 /// <summary>One move count of the plain list that the table can be rebuilt from.</summary>
 public sealed record TestMovesCount(int movesCount);
 
-/// <summary>Revised move counts and toughness grades. Level n stands at position n, so the table begins with a padding row.</summary>
+/// <summary>
+/// Revised move counts and toughness grades. Level n stands at position n, so the table begins with a padding row.
+/// </summary>
 public sealed class LevelsAdditionalDetails : BaseDatabase<LevelsAdditionalDetails>
 {
     public List<LevelAdditionDetailsData> additionDetailsDatasList { get; init; } = [];
@@ -20,7 +22,9 @@ public sealed class LevelsAdditionalDetails : BaseDatabase<LevelsAdditionalDetai
 
     public LevelToughnessType ToughnessOf(int level) => Find(level)?.toughnessType ?? LevelToughnessType.Normal;
 
-    /// <summary>An authoring step: rebuilds the rows from <see cref="movesValue"/>, from level 1, without the padding row.</summary>
+    /// <summary>
+    /// An authoring step: rebuilds the rows from <see cref="movesValue"/>, from level 1, without the padding row.
+    /// </summary>
     public void GetMoves()
     {
         additionDetailsDatasList.Clear();

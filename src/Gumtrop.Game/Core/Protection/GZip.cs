@@ -62,7 +62,8 @@ public static class GZip
     private static byte[] Compress(byte[] data)
     {
         var deflated = new MemoryStream();
-        using (var deflate = new Zlib.DeflateStream(deflated, SharpCompress.Compressors.CompressionMode.Compress, Zlib.CompressionLevel.Level6))
+        var mode = SharpCompress.Compressors.CompressionMode.Compress;
+        using (var deflate = new Zlib.DeflateStream(deflated, mode, Zlib.CompressionLevel.Level6))
         {
             deflate.Write(data, 0, data.Length);
         }

@@ -25,7 +25,8 @@ public sealed partial class CoroutineManager
 
     public static IEnumerator WaitForFramesCoroutine(int delayInFrames = 1) => RunDelayedInFramesCoroutine(null, delayInFrames);
 
-    public static IEnumerator WaitForSecondsCoroutine(float duration, Func<float>? deltaTimeFunction = null, Func<bool>? interruptCondition = null) =>
+    public static IEnumerator WaitForSecondsCoroutine(
+        float duration, Func<float>? deltaTimeFunction = null, Func<bool>? interruptCondition = null) =>
         RunInEveryUpdateForAWhileCoroutine(duration, () => { }, null, interruptCondition, deltaTimeFunction);
 
     /// <summary>Reports 0 first and exactly 1 last. An interrupted run completes without reporting 1.</summary>

@@ -1,6 +1,8 @@
 namespace RodurOroviv.KelvoLibs.Utilities;
 
-/// <summary>Hosts the routines of callers that have no node of their own. It ends with its scene, and its routines with it.</summary>
+/// <summary>
+/// Hosts the routines of callers that have no node of their own. It ends with its scene, and its routines with it.
+/// </summary>
 public sealed partial class CoroutineManager : SingletonBehaviour<CoroutineManager>
 {
     private static readonly WaitFixedStep s_waitForFixedUpdate = new();

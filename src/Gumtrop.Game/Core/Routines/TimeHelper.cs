@@ -1,6 +1,8 @@
 namespace RodurOroviv.KelvoLibs.Utilities;
 
-/// <summary>The sources of seconds-per-step that routines count with, made once so that starting a routine allocates none.</summary>
+/// <summary>
+/// The sources of seconds-per-step that routines count with, made once so that starting a routine allocates none.
+/// </summary>
 public static class TimeHelper
 {
     public static Func<float> DeltaTimeFunc { get; } = () => Clock.Delta;

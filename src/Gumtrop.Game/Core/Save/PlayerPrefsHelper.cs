@@ -15,9 +15,11 @@ public static class PlayerPrefsHelper
 
     public static float GetFloat(PlayerPrefsFloatKey key, float defaultValue = 0) => Prefs.GetFloat(key.ToString(), defaultValue);
 
-    public static string GetString(PlayerPrefsStringKey key, string defaultValue = "") => Prefs.GetString(key.ToString(), defaultValue);
+    public static string GetString(PlayerPrefsStringKey key, string defaultValue = "") =>
+        Prefs.GetString(key.ToString(), defaultValue);
 
-    public static bool GetBool(PlayerPrefsBoolKey key, bool defaultValue = false) => Prefs.GetInt(key.ToString(), defaultValue ? 1 : 0) > 0;
+    public static bool GetBool(PlayerPrefsBoolKey key, bool defaultValue = false) =>
+        Prefs.GetInt(key.ToString(), defaultValue ? 1 : 0) > 0;
 
     public static void Save() => Prefs.Flush();
 }

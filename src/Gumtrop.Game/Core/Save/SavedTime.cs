@@ -18,7 +18,8 @@ public static class SavedTime
     public static string ToNumbers(DateTime moment) => moment.ToString(NumbersFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Writes the general date-and-time text, in the invariant culture so that it outlasts a change of region.</summary>
-    public static void WriteText(string key, DateTime moment) => Prefs.SetString(key, moment.ToString(CultureInfo.InvariantCulture));
+    public static void WriteText(string key, DateTime moment) =>
+        Prefs.SetString(key, moment.ToString(CultureInfo.InvariantCulture));
 
     public static DateTime? ReadText(string key) =>
         DateTime.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out var moment) ? moment : null;

@@ -75,9 +75,11 @@ public sealed partial class UserSettings
         }
     }
 
-    public void AddAbility(int abilityTypeOrder, int amount) => SetAbilityCount(abilityTypeOrder, GetAbilityCount(abilityTypeOrder) + amount);
+    public void AddAbility(int abilityTypeOrder, int amount) =>
+        SetAbilityCount(abilityTypeOrder, GetAbilityCount(abilityTypeOrder) + amount);
 
-    public void IncreaseAbilityCount(int abilityTypeOrder, int numberToIncreaseWith) => AddAbility(abilityTypeOrder, numberToIncreaseWith);
+    public void IncreaseAbilityCount(int abilityTypeOrder, int numberToIncreaseWith) =>
+        AddAbility(abilityTypeOrder, numberToIncreaseWith);
 
     public int GetStartBoosterCount(int index) => Prefs.GetInt(StartBoosterPrefix + index, StartingBoosters);
 
@@ -111,7 +113,8 @@ public sealed partial class UserSettings
 
     public void SetCurrentChestRewardAmount(int amount) => Prefs.SetInt(ChestRewardKey, amount);
 
-    private static ProtectedEntry<SafeInt> AbilityEntry(string key, string oldPlainKey) => new(key, oldPlainKey, NoAbilityCount, number => number);
+    private static ProtectedEntry<SafeInt> AbilityEntry(string key, string oldPlainKey) =>
+        new(key, oldPlainKey, NoAbilityCount, number => number);
 
     private bool IsAbility(int order) => order >= 0 && order < abilities.Length;
 

@@ -51,7 +51,8 @@ public sealed partial class UserSettings
         }
     }
 
-    public int GetTotalNumberOfStars() => Enumerable.Range(1, Math.Max(0, GetActiveLevel())).Sum(level => Math.Max(0, GetNumberOfStars(level)));
+    public int GetTotalNumberOfStars() =>
+        Enumerable.Range(1, Math.Max(0, GetActiveLevel())).Sum(level => Math.Max(0, GetNumberOfStars(level)));
 
     public int GetNumberOfCarnavalStars() => Prefs.GetInt(CarnivalStarsKey, 0);
 

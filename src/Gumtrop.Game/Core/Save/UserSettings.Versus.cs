@@ -71,7 +71,8 @@ public sealed partial class UserSettings
 
     public int GetLooseCount_Zarvel() => Prefs.GetInt(gameLoseCount_Zarvel_Key, 0);
 
-    public void IncrementOrResetLoseCount_Zarvel(bool increment) => Prefs.SetInt(gameLoseCount_Zarvel_Key, increment ? GetLooseCount_Zarvel() + 1 : 0);
+    public void IncrementOrResetLoseCount_Zarvel(bool increment) =>
+        Prefs.SetInt(gameLoseCount_Zarvel_Key, increment ? GetLooseCount_Zarvel() + 1 : 0);
 
     private static void SetTokens(int count)
     {

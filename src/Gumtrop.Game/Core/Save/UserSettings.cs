@@ -3,7 +3,9 @@ using Kelvo.KelvoLibs.AntiCheat.Core;
 
 namespace Gumtrop.Core;
 
-/// <summary>The player's saved state. Protected values are flushed as they are written; plain ones ride along with the next flush.</summary>
+/// <summary>
+/// The player's saved state. Protected values are flushed as they are written; plain ones ride along with the next flush.
+/// </summary>
 public sealed partial class UserSettings : SingletonBehaviour<UserSettings>
 {
     public const string musicVolume_Key = "Music_Volume_Amount";

@@ -3,7 +3,9 @@ using RodurOroviv.KelvoLibs.Utilities;
 
 namespace Gumtrop.Core;
 
-/// <summary>The state of this run that is not saved: which level is being played, in which mode, and what screens hand to each other.</summary>
+/// <summary>
+/// The state of this run that is not saved: which level is being played, in which mode, and what screens hand to each other.
+/// </summary>
 public sealed class GameController : SingletonBehaviour<GameController>
 {
     private const string InternetMandatoryKey = "isInternetMandatoryToPlay_Android";

@@ -16,7 +16,8 @@ public enum TimerType
 /// <param name="firebaseKey">The remote setting that holds the length.</param>
 /// <param name="totalTimeDuration">The length while offline.</param>
 /// <param name="owner">
-/// The component that the countdown ends with, keeping its saved start; by default the one that <paramref name="onTimerEnd"/> is a method of.
+/// The component that the countdown ends with, keeping its saved start.
+/// By default, the one that <paramref name="onTimerEnd"/> is a method of.
 /// </param>
 public sealed class GenericTimerController(
     string timerKey, string firebaseKey, int totalTimeDuration, TimerType timerType, Action? onTimerEnd, Component? owner = null)

@@ -6,7 +6,9 @@ namespace Services;
 /// <summary>The newest build, as the remote configuration announces it.</summary>
 public sealed record UpdateDetailData(bool IsCriticalUpdate, int BuildNumber);
 
-/// <summary>Asks the player to install a newer build. Once dismissed it stays away for ten days; a critical update cannot be dismissed.</summary>
+/// <summary>
+/// Asks the player to install a newer build. Once dismissed it stays away for ten days; a critical update cannot be dismissed.
+/// </summary>
 public sealed class GameUpdateChecker : Component
 {
     private const string RemoteKey = "gameUpdateData";

@@ -24,7 +24,7 @@ internal static class LoadingLayout
             Theme.Dimmer(0.6f),
             Theme.Sunburst(1500).At(0, 110),
             bear,
-            Theme.Text("loading", Theme.Display(88)).Sized(860, 130).At(0, -260));
+            Theme.Text("loading", Theme.Display(88)).Sized(860, 130).At(0, -540));
     }
 
     private static IAPFailedAndNoInternet ErrorPanel()

@@ -52,13 +52,16 @@ public static partial class GameAssets
 
     /// <summary>Loads the art of a folder, which is what a label names, and keeps it across scenes.</summary>
     public static Task<Sprite[]> LoadAssetsByLabelAsync(string label) => Task.WhenAll(
-        Content.List($"art/{label}", "*.svg").Select(path => LoadAssetAsync<Sprite>(path["art/".Length..^".svg".Length], isAutoUnload: false)));
+        Content.List($"art/{label}", "*.svg")
+            .Select(path => LoadAssetAsync<Sprite>(path["art/".Length..^".svg".Length], isAutoUnload: false)));
 
     public static bool IsLoaded(string key) => Current.LoadedAssets.ContainsKey(key);
 
     public static void ReleaseAsset(AssetReference assetReference) => ReleaseAsset(CheckRuntimeKey(assetReference));
 
-    /// <summary>Releases the asset for everyone who shares it, and destroys the instances made by <see cref="InstantiateAsset"/>.</summary>
+    /// <summary>
+    /// Releases the asset for everyone who shares it, and destroys the instances made by <see cref="InstantiateAsset"/>.
+    /// </summary>
     public static void ReleaseAsset(string key)
     {
         Current.KeptAcrossScenes.Remove(key);

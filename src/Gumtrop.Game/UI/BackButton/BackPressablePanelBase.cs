@@ -1,6 +1,8 @@
 namespace Gumtrop.UI;
 
-/// <summary>A panel that goes on the back stack when shown. Hiding it does not pop: its close button or the back press does.</summary>
+/// <summary>
+/// A panel that goes on the back stack when shown. Hiding it does not pop: its close button or the back press does.
+/// </summary>
 public class BackPressablePanelBase : PanelBase
 {
     public event Action? OnShow;

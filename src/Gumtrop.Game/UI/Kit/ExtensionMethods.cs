@@ -7,7 +7,8 @@ public static class ExtensionMethods
 {
     private const float FullTurn = 360;
 
-    public static Routine WaitAndDo(this Component component, float waitTime, Action action) => WaitAndDoUtil.WaitAndDo(component, waitTime, action);
+    public static Routine WaitAndDo(this Component component, float waitTime, Action action) =>
+        WaitAndDoUtil.WaitAndDo(component, waitTime, action);
 
     /// <summary>The same direction from 0 to 360, both included.</summary>
     public static float ClampAngle0360(this float angle) => Wrap(angle, 0);
@@ -20,7 +21,8 @@ public static class ExtensionMethods
         new(r ?? color.R, g ?? color.G, b ?? color.B, a ?? color.A);
 
     /// <summary>Turns anticlockwise.</summary>
-    public static Vector2 Rotate(this Vector2 v, float degrees) => Vector2.Transform(v, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+    public static Vector2 Rotate(this Vector2 v, float degrees) =>
+        Vector2.Transform(v, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 
     public static Vector2 RadianToVector2(float radian) => new(MathF.Cos(radian), MathF.Sin(radian));
 

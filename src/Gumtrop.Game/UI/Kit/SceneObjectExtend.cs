@@ -22,5 +22,6 @@ public static class SceneObjectExtend
         target.GetAllInChildren<Label>().ForEach(label => label.GetOrAddComponent<TextChangeGrayScale>()?.EnableGrayScale());
     }
 
-    public static void UnSetGrayscaleObject(this Node obj) => obj.GetAllInChildren<ChangeGrayScaleBase>().ForEach(gray => gray.DisableGrayScale());
+    public static void UnSetGrayscaleObject(this Node obj) =>
+        obj.GetAllInChildren<ChangeGrayScaleBase>().ForEach(gray => gray.DisableGrayScale());
 }

@@ -63,7 +63,8 @@ public static class FormatNumberHelper
     }
 
     /// <summary>3725 seconds become "01: 02: 05".</summary>
-    public static string ToLimitedOfferTimeString(long seconds) => $"{seconds / 3600:00}: {seconds % 3600 / 60:00}: {seconds % 60:00}";
+    public static string ToLimitedOfferTimeString(long seconds) =>
+        $"{seconds / 3600:00}: {seconds % 3600 / 60:00}: {seconds % 60:00}";
 
     private static string Word(string key) => Strings.GetValueSpecifiToKeySpecificToChoosenLang(key);
 }

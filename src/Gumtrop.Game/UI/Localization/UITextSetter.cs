@@ -1,6 +1,8 @@
 namespace Gumtrop.UI;
 
-/// <summary>Shows the text of a key on its node's label, and keeps it in the player's language until code writes something else there.</summary>
+/// <summary>
+/// Shows the text of a key on its node's label, and keeps it in the player's language until code writes something else there.
+/// </summary>
 public sealed class UITextSetter(string key = "", string? additional = "") : Component
 {
     private string? shown;
@@ -14,7 +16,8 @@ public sealed class UITextSetter(string key = "", string? additional = "") : Com
 
     public void SetText()
     {
-        if (KeyValue.Length > 0 && Node.Get<Label>() is { } label && Strings.Compose(KeyValue, Additional, IsUpperCase) is { Length: > 0 } text)
+        if (KeyValue.Length > 0 && Node.Get<Label>() is { } label
+            && Strings.Compose(KeyValue, Additional, IsUpperCase) is { Length: > 0 } text)
         {
             label.Text = shown = text;
         }

@@ -4,7 +4,9 @@ using Core.Utilities.Extension;
 
 namespace Core.ScreenFlow.Managers;
 
-/// <summary>The shade under the current popup, which takes the taps outside it. It stands among the views, under the root canvas.</summary>
+/// <summary>
+/// The shade under the current popup, which takes the taps outside it. It stands among the views, under the root canvas.
+/// </summary>
 public sealed class PopupBlurBackgroundManager : Component
 {
     private IScreenPresenter? currentPopup;
@@ -22,7 +24,8 @@ public sealed class PopupBlurBackgroundManager : Component
         BtnClose.Clicked += OnCloseButton;
     }
 
-    private static PopupInfoAttribute? GetPopupInfo(IScreenPresenter popup) => TypeExtension.GetCustomAttribute<PopupInfoAttribute>(popup);
+    private static PopupInfoAttribute? GetPopupInfo(IScreenPresenter popup) =>
+        TypeExtension.GetCustomAttribute<PopupInfoAttribute>(popup);
 
     private void OnPopupShowed(IScreenPresenter popup)
     {

@@ -31,7 +31,9 @@ public enum RotateMode
     FastBeyond360,
 }
 
-/// <summary>One animation of a <see cref="KelvoTweenUtil"/>. A fade reads its alphas from X; a rotation its angles from Z.</summary>
+/// <summary>
+/// One animation of a <see cref="KelvoTweenUtil"/>. A fade reads its alphas from X; a rotation its angles from Z.
+/// </summary>
 public sealed record CustomTweenParam
 {
     public string TweenName { get; init; } = "";

@@ -1,6 +1,8 @@
 namespace Gumtrop.UI;
 
-/// <summary>The animations that a layout gives a node: played when it appears, when it is asked to leave, or by index or name.</summary>
+/// <summary>
+/// The animations that a layout gives a node: played when it appears, when it is asked to leave, or by index or name.
+/// </summary>
 public sealed partial class KelvoTweenUtil(params CustomTweenParam[] tweenParameters) : Component
 {
     public IReadOnlyList<CustomTweenParam> TweenParameters => tweenParameters;
@@ -56,7 +58,9 @@ public sealed partial class KelvoTweenUtil(params CustomTweenParam[] tweenParame
             .OnComplete(set.OnComplete + afterwards);
     }
 
-    /// <summary>Sets the start value and returns the tween to the end value. Fades belong to the component, so that moves leave them be.</summary>
+    /// <summary>
+    /// Sets the start value and returns the tween to the end value. Fades belong to the component, so that moves leave them be.
+    /// </summary>
     private Tween? Begin(CustomTweenParam set)
     {
         var seconds = set.TweenDuration;
