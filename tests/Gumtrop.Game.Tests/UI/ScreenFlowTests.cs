@@ -39,6 +39,22 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void ATapOnTheShadeUnderAPopupClosesIt()
+    {
+        using var game = StartInMenu();
+        var shade = Screens.CurrentRootScreen.Add(new Solid(Color.Black).Stretched());
+        shade.Node.Attach(new PopupBlurBackgroundManager { BlurImage = shade, BtnClose = shade.Node.Attach(new Button()) });
+        game.Step();
+        game.Await(Screens.OpenScreen<First>());
+        var popup = game.Await(Screens.OpenScreen<Popup>());
+        Assert.Equal((1, 2), (shade.Node.SiblingIndex, popup.ViewSiblingIndex));
+
+        game.ClickAt(Canvas.Size / 2);
+
+        Assert.Equal((0, false), (popup.View.Node.Alpha, shade.Enabled));
+    }
+
+    [Fact]
     public void ADoubleClickBuildsOneViewAndADestroyedViewIsBuiltAgain()
     {
         using var game = StartInMenu();

@@ -93,6 +93,9 @@ public static class GameConstants
         return BoardPositions[row, column] + offset;
     }
 
+    public static Vector3 GetBoardPosition(BaseShapePresenter shapePresenter) =>
+        GetBoardPosition(shapePresenter.Row, shapePresenter.Column);
+
     /// <summary>Tickets for the three-use pack of an ability, bought during a level.</summary>
     public static int GetMinitransactionAbilityPrice(int abilityIndex) => abilityIndex switch
     {
