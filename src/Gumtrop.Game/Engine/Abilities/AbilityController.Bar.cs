@@ -19,6 +19,10 @@ public sealed partial class AbilityController
     /// </summary>
     public Label? UnlockAbilityInfoText { get; set; }
 
+    public AbilityUsesOverlay? AbilityUsesOverlay { get; set; }
+
+    public SettingsMenuGameScene? SettingsMenuGameScene { get; set; }
+
     /// <summary>Blocks the bar for a while after an ability in a duel.</summary>
     public Node? AbilityDisableOverlay_ZV { get; set; }
 

@@ -39,6 +39,7 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
         }
 
         GameAnimationContext.PlaySound(GameSounds.buttonClick);
+        TutorialManager.instance?.AbilityClicked(ActiveLevel);
         if (IsUsingAbility && (int)ActiveAbility == abilityTypeIndex)
         {
             CloseAbilitySelection();
@@ -59,10 +60,18 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
 
     public void UseAbilityOrOpenStore(int abilityTypeIndex, int cnt)
     {
+        if (TutorialManager.IsTutorialActive)
+        {
+            return;
+        }
+
         if (cnt <= 0)
         {
             return;
         }
+
+        AbilityUsesOverlay?.ActivateAbilityOverlay((OutOfBoosterType)abilityTypeIndex);
+        SettingsMenuGameScene?.Hide();
 
         // Pressing another ability arms that one, so that what is shown is what is spent.
         SetUsingAbilityForZarvel(abilityTypeIndex);
@@ -77,6 +86,7 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
 
     public void CloseAbilitySelection()
     {
+        AbilityUsesOverlay?.CloseAbilityOverlay();
         IsUsingAbility = false;
     }
 

@@ -36,6 +36,7 @@ public sealed partial class GameManagerAsync
         AnimateBear(BearAnimState.sad, playSound: false);
         if (!IsDuel)
         {
+            UIGameScene.instance?.OutOfMovesScreenActive(Score);
             SetNoOfEventsSentForLevel();
             PlayerPrefsHelper.SetInt(PlayerPrefsIntKey.LastPlayedLevelNum, activeLevel);
         }
@@ -57,9 +58,12 @@ public sealed partial class GameManagerAsync
         }
 
         SetNoOfEventsSentForLevel();
+        UIGameScene.instance?.ActivateSkipButton();
         await PlaceSuccessBoosters();
+        UIGameScene.instance?.DeactivateSkipButton();
         await Delay(SuccessScreenWait);
         isLevelTimerRunning = false;
+        UIGameScene.instance?.SuccessScreenActive(StarCount, Score, levelDuration);
         SaveWin();
     }
 
@@ -72,7 +76,11 @@ public sealed partial class GameManagerAsync
         List<BaseShapePresenter> boosters = [];
         for (var move = 0; move < left; move++)
         {
-            await GameAnimationContext.Pause(GameConstants.RemainingMovesAnimationDuration);
+            if (UIGameScene.instance is not { SkipPressed: true })
+            {
+                await GameAnimationContext.Pause(GameConstants.RemainingMovesAnimationDuration);
+            }
+
             AddScore(BonusPointsPerMove);
             DecreaseMoves(isSuccess: true);
             if (move < BonusMovesWithSound)

@@ -121,6 +121,7 @@ public sealed partial class GameManagerAsync
 
     private async Task CountMovesUp(int movesAdded, float wait)
     {
+        TempOverlayPanel.instance?.ToggleOverlayPanel(true);
         await GameAnimationContext.Pause(wait);
         for (var added = 0; added < movesAdded; added++)
         {
@@ -128,6 +129,8 @@ public sealed partial class GameManagerAsync
             GameAnimationContext.PlaySound(GameSounds.piggyBankCollecting);
             await GameAnimationContext.Pause(CountUpStepSeconds);
         }
+
+        TempOverlayPanel.instance?.ToggleOverlayPanel(false);
     }
 
     private void CheckIfAdd_5_MovesOnStart()

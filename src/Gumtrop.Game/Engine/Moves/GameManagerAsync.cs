@@ -53,7 +53,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
         if (GameState == GameState.None && BoardView.instance?.ViewAt(Camera.Main.ScreenToWorld(inputPos)) is { } view)
         {
             hitView = view;
-            if (IsClickBlock)
+            if (IsClickBlock && TutorialManager.instance?.Covers(view) != true)
             {
                 ClickedOnTheShape(view.Presenter);
             }
@@ -78,6 +78,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
         else if (MovesLeft <= FewMoves && IsShown)
         {
             AnimateBear(BearAnimState.scared, playSound: false);
+            UIGameScene.instance?.ShowLast5MovesText().Forget();
         }
     }
 
@@ -202,6 +203,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
 
     private void TapBooster(BaseShapePresenter booster)
     {
+        TutorialManager.instance?.BoosterClicked(activeLevel);
         if (GroupOf(booster, AllBoosterMatches) is { } combo)
         {
             BoosterController.instance.UseMultiBooster(combo, booster.Row, booster.Column);
@@ -250,6 +252,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
 
     private void DestroyMatches(List<BaseShapePresenter> list, BaseShapePresenter rootShape, bool isCreateBooster)
     {
+        TutorialManager.instance?.BlocksDestroyed(activeLevel);
         GameAnimationContext.CreateActionPhase(GameAnimPhase.Destroy);
         foreach (var block in list)
         {

@@ -60,7 +60,8 @@ public sealed class SoundController : SingletonBehaviour<SoundController>
         is GameSounds.createRocket or GameSounds.createBomb or GameSounds.useRocket or GameSounds.useBomb
         or (>= GameSounds.Booster_Combo_BombBomb and <= GameSounds.Booster_Combo_TentAny);
 
-    private static bool IsLevelEnding() => false;
+    private static bool IsLevelEnding() =>
+        GameManagerAsync.instance?.GameState is GameState.Success or GameState.Over or GameState.ZV_PlOrAiWon;
 
     private void Play(string clip, float volume, int channel)
     {

@@ -65,6 +65,16 @@ public sealed class BackPressManager : SingletonBehaviour<BackPressManager>
         }
     }
 
+    /// <summary>For a panel that can close in many ways: takes its item off wherever it lies, in place of any pop.</summary>
+    public void RemoveFromStack(IBackPressable backPressable)
+    {
+        DisablePopBecauseOfButton();
+        var kept = backPressStack.Where(item => item != backPressable).Reverse().ToList();
+        backPressStack.Clear();
+        kept.ForEach(backPressStack.Push);
+        Host.State<State>().CountChanged?.Invoke(Count);
+    }
+
     public void PopItemFromStack_Externally() => PopTopItemFromStack();
 
     public void PopAndBlockBackPressExternally()

@@ -1,0 +1,69 @@
+namespace Gumtrop.GameScene;
+
+// The second page, which meets the player in the menu after a level was given up: another try, with or without the help pack.
+public sealed partial class OutOfMovesScreen
+{
+    public const string HelpPackProductId = "com.roduroroviv.gumtrop.help";
+    public const int HelpPackTickets = 80;
+
+    private const float FadeSeconds = 0.5f;
+
+    /// <summary>Time for the pack's rewards to fly to their counters.</summary>
+    private const float HelpPackRestartDelay = 5.5f;
+
+    public required Node IapOrRetryOptions { get; init; }
+
+    public required Button HelpPackButton { get; init; }
+
+    public void Button_RetrySameLevel(bool isByHelpPackIAP)
+    {
+        if (isByHelpPackIAP)
+        {
+            Node.Interactable = false;
+            this.FadeTo(0, FadeSeconds);
+            this.After(HelpPackRestartDelay, StartGameWith5MoreMoves);
+        }
+        else
+        {
+            Hide();
+            //MENU UIMainMenu.instance.ButtonStart_PlayGame();
+        }
+
+        KelvoCommonsStatic.PlayButtonClickSound();
+        Save.IncrementOrResetLoseCount_Gumtrop(true);
+    }
+
+    /// <summary>Declines the offer, which then stays away until the next level that is given up.</summary>
+    public void Button_CloseRetryPage()
+    {
+        GameController.instance.IsShowHelpAndRetryIAPPack = false;
+        SoundController.instance?.PlaySound(GameSounds.closePopup);
+        Hide();
+    }
+
+    public void OnPurchasedHelpPack()
+    {
+        Save.AddTickets(HelpPackTickets);
+        Save.AddLifes(1);
+        for (var ability = 0; ability < AbilityController.AbilityCount; ability++)
+        {
+            Save.AddAbility(ability, 1);
+        }
+
+        Button_RetrySameLevel(isByHelpPackIAP: true);
+    }
+
+    private void ActivateOutOfMovesScreen_InMainMenuForRetryIAPPack()
+    {
+        Show();
+        KeepPlayingOptions.SetActive(false);
+        IapOrRetryOptions.SetActive(true);
+        SoundController.instance?.PlaySound(GameSounds.slideIn);
+    }
+
+    private void StartGameWith5MoreMoves()
+    {
+        Hide();
+        //MENU UIMainMenu.instance?.StartGameWithAdding5Moves();
+    }
+}

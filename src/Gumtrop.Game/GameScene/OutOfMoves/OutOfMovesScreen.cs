@@ -1,0 +1,202 @@
+using Gumtrop.Services;
+using RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
+
+namespace Gumtrop.GameScene;
+
+/// <summary>Offers more moves for tickets or ads when a level is lost. Its copy in the menu offers another try.</summary>
+public sealed partial class OutOfMovesScreen : PanelBase
+{
+    public const int TicketOfferMoves = 5;
+    public const int BigOfferMoves = 8;
+    public const int BigOfferTimers = 2;
+    public const int AdOfferMoves = 2;
+
+    private const int BigOfferPriceFactor = 2;
+    private const int LastLevelWithoutHelpPack = 16;
+    private const float MovesDelayMilliseconds = 1000;
+    private const float LeaveSeconds = 0.8f;
+
+    private int continueTicketCost;
+    private int continueTicketCostMultiplier;
+    private int keepPlayingTimes;
+
+    /// <summary>Animation 0 brings the panel in, and 1 takes it out.</summary>
+    public required KelvoTweenUtil ContainerTweenUtil { get; init; }
+
+    public required Node KeepPlayingOptions { get; init; }
+
+    public required Node ContinueByWatchingAds_Btn { get; init; }
+
+    public required Node EightMovesTwoTimer_Btn { get; init; }
+
+    public required Node FiveMovesShine { get; init; }
+
+    public required Node WatchAdShine { get; init; }
+
+    public required Label FiveMovesTicketCost_Text { get; init; }
+
+    public required Label EightMovesTicketCost_Text { get; init; }
+
+    public required Label OutOfMovesRVCountText { get; init; }
+
+    public required Node TicketsContainer { get; init; }
+
+    public required Label TicketsText { get; init; }
+
+    public required BackPressAllowBlock BackPressAllowBlock { get; init; }
+
+    private static UserSettings Save => UserSettings.instance;
+
+    private static bool IsInLevel => Stage.SceneName == SceneName.SCENE_GAME;
+
+    /// <summary>How many ads pay for the next two moves: one, then two, then three, then one each time.</summary>
+    private int AdsNeeded => keepPlayingTimes < 3 ? keepPlayingTimes + 1 : 1;
+
+    public void ActivateOutOfMovesScreen_WhenGameOver()
+    {
+        Show();
+        KeepPlayingOptions.SetActive(true);
+        IapOrRetryOptions.SetActive(false);
+        ToggleWatchAdOrEightMovesButton(!Save.IsPlayPassActive() && MyAdManager.IsRewardedAdReady());
+        FiveMovesTicketCost_Text.Text = continueTicketCost.ToString();
+        EightMovesTicketCost_Text.Text = (BigOfferPriceFactor * continueTicketCost).ToString();
+        SoundController.instance?.PlaySound(GameSounds.slideIn);
+        ShowWatchedAds();
+        BGMusicController.instance?.PlayGameFailClip();
+    }
+
+    public void Button_5MovesIn25Tickets()
+    {
+        if (TryPay(continueTicketCost))
+        {
+            PlayOn(TicketOfferMoves);
+            GameEvents.Raise5MovesAddedByOutOfMovesScreen();
+        }
+    }
+
+    public void Button_8Moves_2Timers_In50Tickets()
+    {
+        if (TryPay(BigOfferPriceFactor * continueTicketCost))
+        {
+            Save.AddAbility((int)AbilityType.AddMove, BigOfferTimers);
+            PlayOn(BigOfferMoves);
+            AbilityController.instance.SetAbilities();
+        }
+    }
+
+    public void Button_WatchAd()
+    {
+        KelvoCommonsStatic.PlayButtonClickSound();
+        MyAdManager.ShowRewardBasedVideo(RewardType.KeepPlaying);
+    }
+
+    public void OutOfMovesRVWatched()
+    {
+        var needed = AdsNeeded;
+        var watched = Save.GetKeepPlayingWatchedRVCount() + 1;
+        if (watched < needed)
+        {
+            Save.SetKeepPlayingWatchedRVCount(watched);
+            ShowWatchedAds();
+        }
+        else
+        {
+            Save.SetKeepPlayingWatchedRVCount(0);
+            PlayOn(AdOfferMoves);
+            keepPlayingTimes++;
+        }
+
+        Utilities.LogFirebaseParametricEvent("c_ad_rewarded_finish_with_extra_move", [new("extra_move_count", $"{needed:00}")]);
+    }
+
+    public void Button_CloseAndGoBack()
+    {
+        if (GameController.instance.ActiveLevel > LastLevelWithoutHelpPack)
+        {
+            GameController.instance.IsShowHelpAndRetryIAPPack = true;
+        }
+
+        Hide();
+        UIGameScene.instance.ButtonOutOfMovesScreenEndGame();
+        GameEvents.RaiseGumtropLevelWinOrLose(false);
+        Save.IncrementOrResetLoseCount_Gumtrop(true);
+        KelvoCommonsStatic.PlayButtonClickSound();
+    }
+
+    public override void Show(Action? onComplete = null)
+    {
+        TicketsContainer.SetActive(IsInLevel);
+        OnTicketsCountUpdated(Save.GetTicketCount());
+        ContainerTweenUtil.ExecuteTweenByIndex(0);
+        BackPressAllowBlock.BlockBackPress();
+        Activate();
+    }
+
+    public override void Hide(Action? onComplete = null)
+    {
+        TicketsContainer.SetActive(false);
+        KeepPlayingOptions.SetActive(false);
+        IapOrRetryOptions.SetActive(false);
+        BackPressAllowBlock.AllowBackPress();
+        Deactivate();
+    }
+
+    protected override void OnAttached() => Deactivate();
+
+    protected override void OnEnabled() => UserSettings.OnTicketsCountUpdated += OnTicketsCountUpdated;
+
+    protected override void OnDisabled() => UserSettings.OnTicketsCountUpdated -= OnTicketsCountUpdated;
+
+    protected override void OnFirstRun()
+    {
+        continueTicketCost = FirebaseController.GetValue("reviveTicketInitialAmount").IntValue;
+        continueTicketCostMultiplier = FirebaseController.GetValue("reviveTicketMultiplier").IntValue;
+        if (IsInLevel)
+        {
+            GameController.instance.IsShowHelpAndRetryIAPPack = false;
+        }
+        else if (GameController.instance.IsShowHelpAndRetryIAPPack && !Save.IsPlayPassActive())
+        {
+            ActivateOutOfMovesScreen_InMainMenuForRetryIAPPack();
+        }
+    }
+
+    private void ToggleWatchAdOrEightMovesButton(bool isAdAvailable)
+    {
+        ContinueByWatchingAds_Btn.SetActive(isAdAvailable);
+        EightMovesTwoTimer_Btn.SetActive(!isAdAvailable);
+        WatchAdShine.SetActive(isAdAvailable);
+        FiveMovesShine.SetActive(!isAdAvailable);
+    }
+
+    private void ShowWatchedAds() => OutOfMovesRVCountText.Text = $"{Save.GetKeepPlayingWatchedRVCount()}/{AdsNeeded}";
+
+    private void OnTicketsCountUpdated(int ticketsCount) => TicketsText.Text = $"x {ticketsCount}";
+
+    /// <summary>Every purchase makes the next one in this level dearer.</summary>
+    private bool TryPay(int tickets)
+    {
+        KelvoCommonsStatic.PlayButtonClickSound();
+        if (!Save.RemoveTickets(tickets))
+        {
+            return false;
+        }
+
+        continueTicketCost *= continueTicketCostMultiplier;
+        return true;
+    }
+
+    private void PlayOn(int moves)
+    {
+        // The panel takes a moment to leave, and a second click in that time must not pay again.
+        Node.Interactable = false;
+        ContainerTweenUtil.ExecuteTweenByIndex(1);
+        SoundController.instance?.PlaySound(GameSounds.slideOut);
+        this.FadeTo(0, LeaveSeconds).Eased(Ease.InCubic).OnComplete(() =>
+        {
+            BGMusicController.instance?.PlayGamePlayClip();
+            Hide();
+        });
+        GameManagerAsync.instance.AddMovesAndPlay(moves, MovesDelayMilliseconds);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Gumtrop.GameScene;
+
+/// <summary>Puts the boosters that were picked before the level on the board. The tutorials wait until it is done.</summary>
+public sealed class GameStartingSpecialItemsHandler : Component
+{
+    private const int StartingStock = 3;
+    private const float PauseWithPicks = 1.5f;
+    private const float PauseWithoutPicks = 0.5f;
+    private const float PauseForBanner = 1.2f;
+    private const float PauseBetweenBoosters = 0.2f;
+
+    /// <summary>The rocket, the bomb and the tent.</summary>
+    private static readonly (PlayerPrefsBoolKey Pick, PlayerPrefsIntKey Stock)[] Items =
+    [
+        (PlayerPrefsBoolKey.IsRocketSelected, PlayerPrefsIntKey.RocketsCount),
+        (PlayerPrefsBoolKey.IsBombSelected, PlayerPrefsIntKey.BombsCount),
+        (PlayerPrefsBoolKey.IsTentSelected, PlayerPrefsIntKey.TentsCount),
+    ];
+
+    private static ShapesArray Board => GameManagerAsync.instance.Shapes;
+
+    public static void DecreaseSpecialItemCountAndSave(int itemIndex)
+    {
+        if (itemIndex >= 0 && itemIndex < Items.Length)
+        {
+            var stock = Items[itemIndex].Stock;
+            PlayerPrefsHelper.SetInt(stock, Math.Max(PlayerPrefsHelper.GetInt(stock, StartingStock) - 1, 0));
+        }
+    }
+
+    protected override void OnFirstRun() => GenerateSpecialItems().Forget();
+
+    private static void SetPlacing(bool isPlacing)
+    {
+        GameEvents.RaiseSpecialItemsPlacement(isPlacing);
+        UserInputManager.instance.IsInputBlockedByBoostersPlacing = isPlacing;
+    }
+
+    private static bool HasBoostersInNeighbours(int row, int col) =>
+        Board.Blocks.Any(block => block.IsBooster && Math.Abs(block.Row - row) <= 1 && Math.Abs(block.Column - col) <= 1);
+
+    /// <returns>False when no block can make way for it.</returns>
+    private static bool CreateBooster(int boosterIndex)
+    {
+        // A single cell stands for a level without a tutorial.
+        var tutorialCells = TutorialManager.GetTutorialRelatedBlocksPositions() is { Count: > 1 } cells ? cells : [];
+        var candidates = Board.Blocks
+            .Where(block => BlockCodes.IsPlain(block.GeneralTypeCode) && !block.IsBooster)
+            .Where(block => !tutorialCells.Contains(new TutorialCell(block.Row, block.Column)))
+            .Where(block => !HasBoostersInNeighbours(block.Row, block.Column))
+            .ToList();
+        if (candidates.Count == 0)
+        {
+            return false;
+        }
+
+        GameAnimationContext.CreateNewActionWave();
+        var booster = BoosterController.instance.ReplaceWithStartBooster(Chance.Rules.Pick(candidates), boosterIndex);
+        FindMatchesAsync.FindAllMatches();
+        GameAnimationContext.RunAllAnimation().Forget();
+        ShowAppearing(booster);
+        return true;
+    }
+
+    private static void ShowAppearing(BaseShapePresenter booster)
+    {
+        var place = GameConstants.GetBoardPosition(booster.Row, booster.Column).AsVector2();
+        BoardEffects.Sparkle(place);
+        BoardEffects.Flash(place, booster.StaticData.SpriteName, Color.White, size: 3, seconds: 0.5f);
+        if (booster.BoosterType == BoosterType.Bomb)
+        {
+            SoundController.instance?.PlaySound(GameSounds.createRocket);
+        }
+    }
+
+    private async Task GenerateSpecialItems()
+    {
+        var picks = Enumerable.Range(0, Items.Length).Where(index => PlayerPrefsHelper.GetBool(Items[index].Pick)).ToList();
+        Log.Info($"GenerateSpecialItems : {picks.Count > 0}");
+        if (picks.Count == 0)
+        {
+            await Delay(PauseWithoutPicks);
+            SetPlacing(false);
+            return;
+        }
+
+        SetPlacing(true);
+        TempOverlayPanel.instance.ToggleOverlayPanel(true);
+        await Delay(PauseWithPicks + PauseForBanner);
+        foreach (var index in picks)
+        {
+            if (CreateBooster(index))
+            {
+                DecreaseSpecialItemCountAndSave(index);
+            }
+
+            PlayerPrefsHelper.SetBool(Items[index].Pick, false);
+            await Delay(PauseBetweenBoosters);
+        }
+
+        // A booster may have taken the place of half of the only pair.
+        await GameManagerAsync.instance.TryShuffle(isForce: false);
+        SetPlacing(false);
+        TempOverlayPanel.instance.ToggleOverlayPanel(false);
+    }
+}

@@ -1,0 +1,149 @@
+using Gumtrop.Services;
+
+namespace Gumtrop.GameScene;
+
+/// <summary>Celebrates a won level: it ticks the goals, fills the stars and leads back to the menu.</summary>
+public sealed class SuccessScreen : PanelBase
+{
+    private const string LastShownCountKey = "SuccessScreenCrossPromoCountKey";
+    private const float TickSeconds = 0.2f;
+    private const float StarSeconds = 0.3f;
+    private const float PauseBeforeAd = 1;
+    private const float ContinueDelay = 0.5f;
+    private const float CrossPromoDelay = 0.1f;
+
+    private int goalCount;
+
+    /// <summary>Animation 0 brings the panel in; 1 takes it out and ends in <see cref="CallAfterDisappearAnimation"/>.</summary>
+    public required KelvoTweenUtil ContainerTween { get; init; }
+
+    public required IReadOnlyList<GoalSlot> GoalsImages { get; init; }
+
+    public required IReadOnlyList<Node> SuccessScreenStars { get; init; }
+
+    public required Label ScoreValueText { get; init; }
+
+    public required Button ContinueBtnSuccessScreen { get; init; }
+
+    /// <summary>The rays, the confetti and the cheering bear, which only run while the panel is open.</summary>
+    public required IReadOnlyList<Node> Celebration { get; init; }
+
+    public required Node CrossPromoObject { get; init; }
+
+    public required BackPressAllowBlock BackPressAllowBlock { get; init; }
+
+    public static int GetCrossPromoSuccessScreenCount() =>
+        Utilities.IsInternet_NOT_Reachable() ? 1 : FirebaseController.GetValue("cross_promo_success_screen_count").IntValue;
+
+    public void SetGoalImage(Sprite? goalSprite)
+    {
+        if (goalCount < GoalsImages.Count)
+        {
+            var slot = GoalsImages[goalCount++];
+            slot.Show(goalSprite, 0);
+            slot.AmountText.Node.SetActive(false);
+        }
+    }
+
+    public void ShowSuccessScreen(int starCount, int score)
+    {
+        Show();
+        SoundController.instance?.PlaySound(GameSounds.slideIn);
+        BGMusicController.instance?.PlayGameSuccessClip();
+        ScoreValueText.Text = score.ToString();
+        PutStars(starCount).Forget();
+        SoundController.instance?.PlaySound(GameSounds.levelSuccess);
+        UserSettings.instance.IncrementOrResetLoseCount_Gumtrop(false);
+    }
+
+    public void Button_Continue()
+    {
+        Node.Interactable = false;
+        ContainerTween.ExecuteTweenByIndex(1);
+        KelvoCommonsStatic.PlayButtonClickSound();
+    }
+
+    public void CallAfterDisappearAnimation()
+    {
+        UIGameScene.instance.Return2MainMenu();
+        Hide();
+    }
+
+    public override void Show(Action? onComplete = null)
+    {
+        ContainerTween.ExecuteTweenByIndex(0);
+        BackPressAllowBlock.BlockBackPress();
+        SetCelebrating(true);
+        Activate();
+    }
+
+    public override void Hide(Action? onComplete = null)
+    {
+        BackPressAllowBlock.AllowBackPress();
+        Deactivate();
+        SetCelebrating(false);
+        ToggleCrossPromoAsPerNeed(false);
+    }
+
+    protected override void OnAttached()
+    {
+        Deactivate();
+        SetCelebrating(false);
+    }
+
+    protected override void OnFirstRun() => CheckAndActivateCrossPromo().Forget();
+
+    private void ToggleCrossPromoAsPerNeed(bool isActive) => CrossPromoObject.SetActive(isActive);
+
+    private void SetCelebrating(bool isCelebrating)
+    {
+        foreach (var node in Celebration)
+        {
+            node.SetActive(isCelebrating);
+        }
+    }
+
+    private async Task PutStars(int starCount)
+    {
+        await Delay(TickSeconds);
+        foreach (var goal in GoalsImages.Take(goalCount))
+        {
+            goal.ShowTick();
+            await Delay(TickSeconds);
+        }
+
+        await Delay(TickSeconds);
+        foreach (var star in SuccessScreenStars.Take(starCount))
+        {
+            SoundController.instance?.PlaySound(GameSounds.EndGameStarFill);
+            star.SetActive(true);
+            await Delay(StarSeconds);
+        }
+
+        await Delay(PauseBeforeAd);
+        this.After(ContinueDelay, ActivateContinueButton);
+        if (UserSettings.instance.IsShowAds())
+        {
+            UIGameScene.ShowInterstitialAd_GameScene();
+        }
+    }
+
+    private void ActivateContinueButton() => ContinueBtnSuccessScreen.Node.SetActive(true);
+
+    /// <summary>Another game is advertised once in so many levels started.</summary>
+    private async Task CheckAndActivateCrossPromo()
+    {
+        var firstLevel = FirebaseController.instance.GetCrossPromoLevelCount();
+        Log.Info($"Success Screen Cross Promo : {firstLevel}");
+        if (GameController.instance.ActiveLevel < firstLevel || !UserSettings.instance.IsShowAds())
+        {
+            return;
+        }
+
+        await Delay(CrossPromoDelay);
+        var count = Prefs.GetInt(LastShownCountKey, 1);
+        var isDue = count >= GetCrossPromoSuccessScreenCount();
+        ToggleCrossPromoAsPerNeed(isDue);
+        Prefs.SetInt(LastShownCountKey, isDue ? 1 : count + 1);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Gumtrop.GameScene;
+
+/// <summary>What a level's tutorial lights up, and how it can be left.</summary>
+public sealed record TutorialData
+{
+    /// <summary>The only cells that can be tapped. The hand points at the first.</summary>
+    public List<TutorialCell> blocksList { get; init; } = [];
+
+    public bool isContinueButtonActive { get; init; }
+
+    public bool isAnimateArrow { get; init; }
+
+    /// <summary>The layer of the shade. The lit blocks are lifted to the one above it.</summary>
+    public int blackCoveringImageLayerOrder { get; init; } = HudLayers.TutorialShade;
+
+    /// <summary>A note for whoever edits the file.</summary>
+    public string details { get; init; } = "";
+}
+
+/// <summary>A cell of the board; row 0 is the lowest.</summary>
+public readonly record struct TutorialCell(int row, int column);
