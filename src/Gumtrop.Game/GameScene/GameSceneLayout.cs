@@ -12,6 +12,7 @@ internal static class GameSceneLayout
     public static void Build(Node root)
     {
         BuildBoard(root);
+        HudLayout.Build(root);
     }
 
     /// <summary>The board and its engine, without the interface around them.</summary>

@@ -19,7 +19,14 @@ public sealed partial class GameManagerAsync
 
     public void AnimateBear(BearAnimState bas, bool playSound)
     {
-        BearAnimator?.Play(bas.ToString(), then: "idle");
+        var clip = bas switch
+        {
+            BearAnimState.happy1 => "happy",
+            BearAnimState.happy2 => "cheer",
+            BearAnimState.sad => "sad",
+            _ => "worried",
+        };
+        BearAnimator?.Play(clip, then: "idle");
         if (playSound && bas is BearAnimState.happy1 or BearAnimState.happy2)
         {
             GameAnimationContext.PlaySound(bas == BearAnimState.happy1 ? GameSounds.bearHappy1 : GameSounds.bearHappy2);

@@ -3,12 +3,12 @@ namespace Gumtrop.GameScene;
 /// <summary>One row of the goal details: an explanation, and the pictures of all goals that it is true of.</summary>
 public sealed class BlockDetailsUnit : Component
 {
-    /// <summary>Several pictures share the room of one.</summary>
-    private const float SharedZoom = 0.56f;
+    private const float PictureRoom = 190;
 
     private Sprite? goalImage;
 
-    public required IReadOnlyList<Image> BlocksImages { get; init; }
+    /// <summary>The square that the pictures share.</summary>
+    public required Node Pictures { get; init; }
 
     public required Label DescriptionText { get; init; }
 
@@ -30,13 +30,13 @@ public sealed class BlockDetailsUnit : Component
         }
 
         var alike = rows.Where(row => row.Node.IsActive && row.BlockKey == BlockKey).ToList();
-        foreach (var (index, slot) in BlocksImages.Index())
+        var (columns, side) = alike.Count > 1 ? (2, PictureRoom / 2) : (1, PictureRoom * 0.8f);
+        Pictures.DestroyChildren();
+        var grid = Pictures.Add(new Grid(columns, new Vector2(side)));
+        foreach (var row in alike)
         {
-            slot.Node.SetActive(index < alike.Count);
-            slot.Sprite = alike.ElementAtOrDefault(index)?.goalImage;
-            slot.Node.Zoom = alike.Count > 1 ? SharedZoom : 1;
+            grid.Add(new Image(row.goalImage).Sized(side));
+            row.Node.SetActive(row == this);
         }
-
-        alike.ForEach(row => row.Node.SetActive(row == this));
     }
 }

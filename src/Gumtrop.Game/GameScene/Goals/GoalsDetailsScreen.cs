@@ -5,9 +5,6 @@ public sealed class GoalsDetailsScreen : LevelPanel
 {
     public required IReadOnlyList<BlockDetailsUnit> BlockDetailUnits { get; init; }
 
-    /// <summary>Gives the card the height for so many rows.</summary>
-    public required Action<int> FitRows { get; init; }
-
     /// <param name="goalImages">The pictures of the top bar, in goal order.</param>
     /// <param name="isAiSide">Whether they are the opponent's goals in a duel.</param>
     public void ShowGoalDetailsScreen(IReadOnlyList<Image> goalImages, bool isAiSide)
@@ -28,7 +25,6 @@ public sealed class GoalsDetailsScreen : LevelPanel
             row.CheckForSiblingsKeysAndSet(BlockDetailUnits);
         }
 
-        FitRows(BlockDetailUnits.Count(row => row.Node.IsActive));
         Show();
     }
 

@@ -1,15 +1,14 @@
 namespace Gumtrop.GameScene;
 
-/// <summary>The layers of the game scene, from the back. The board is layer 0.</summary>
+/// <summary>The layers that the game scene adds between those of <see cref="Layer"/>. The board is layer 0.</summary>
 public static class HudLayers
 {
-    public const int Background = -10;
-
     /// <summary>Darkens the scenery, and leaves the board bright.</summary>
     public const int BehindBoard = -1;
 
-    public const int Bars = 10;
-    public const int TutorialShade = 11;
+    public const int Shelf = Layer.Interface - 1;
+    public const int TutorialShade = Layer.Interface + 1;
+
+    /// <summary>Over everything that belongs to the level, and under the popups.</summary>
     public const int Notices = BoardSpace.AboveInterfaceOrder + 1;
-    public const int Popups = 20;
 }

@@ -20,9 +20,6 @@ public sealed partial class OutOfMovesScreen : PanelBase
     private int continueTicketCostMultiplier;
     private int keepPlayingTimes;
 
-    /// <summary>Animation 0 brings the panel in, and 1 takes it out.</summary>
-    public required KelvoTweenUtil ContainerTweenUtil { get; init; }
-
     public required Node KeepPlayingOptions { get; init; }
 
     public required Node ContinueByWatchingAds_Btn { get; init; }
@@ -127,7 +124,6 @@ public sealed partial class OutOfMovesScreen : PanelBase
     {
         TicketsContainer.SetActive(IsInLevel);
         OnTicketsCountUpdated(Save.GetTicketCount());
-        ContainerTweenUtil.ExecuteTweenByIndex(0);
         BackPressAllowBlock.BlockBackPress();
         Activate();
     }
@@ -188,11 +184,10 @@ public sealed partial class OutOfMovesScreen : PanelBase
 
     private void PlayOn(int moves)
     {
-        // The panel takes a moment to leave, and a second click in that time must not pay again.
-        Node.Interactable = false;
-        ContainerTweenUtil.ExecuteTweenByIndex(1);
+        // The offers go at once, so that a second click cannot pay again; the new balance stays in sight a little longer.
+        KeepPlayingOptions.SetActive(false);
         SoundController.instance?.PlaySound(GameSounds.slideOut);
-        this.FadeTo(0, LeaveSeconds).Eased(Ease.InCubic).OnComplete(() =>
+        this.After(LeaveSeconds, () =>
         {
             BGMusicController.instance?.PlayGamePlayClip();
             Hide();

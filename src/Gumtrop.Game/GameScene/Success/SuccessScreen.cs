@@ -14,9 +14,6 @@ public sealed class SuccessScreen : PanelBase
 
     private int goalCount;
 
-    /// <summary>Animation 0 brings the panel in; 1 takes it out and ends in <see cref="CallAfterDisappearAnimation"/>.</summary>
-    public required KelvoTweenUtil ContainerTween { get; init; }
-
     public required IReadOnlyList<GoalSlot> GoalsImages { get; init; }
 
     public required IReadOnlyList<Node> SuccessScreenStars { get; init; }
@@ -25,7 +22,9 @@ public sealed class SuccessScreen : PanelBase
 
     public required Button ContinueBtnSuccessScreen { get; init; }
 
-    /// <summary>The rays, the confetti and the cheering bear, which only run while the panel is open.</summary>
+    public required Rig Bear { get; init; }
+
+    /// <summary>The rays and the confetti, which only run while the panel is open.</summary>
     public required IReadOnlyList<Node> Celebration { get; init; }
 
     public required Node CrossPromoObject { get; init; }
@@ -50,7 +49,7 @@ public sealed class SuccessScreen : PanelBase
         Show();
         SoundController.instance?.PlaySound(GameSounds.slideIn);
         BGMusicController.instance?.PlayGameSuccessClip();
-        ScoreValueText.Text = score.ToString();
+        ScoreValueText.Localized("score_additional", score.ToString());
         PutStars(starCount).Forget();
         SoundController.instance?.PlaySound(GameSounds.levelSuccess);
         UserSettings.instance.IncrementOrResetLoseCount_Gumtrop(false);
@@ -58,8 +57,8 @@ public sealed class SuccessScreen : PanelBase
 
     public void Button_Continue()
     {
-        Node.Interactable = false;
-        ContainerTween.ExecuteTweenByIndex(1);
+        Deactivate();
+        this.After(Popup.CloseSeconds, CallAfterDisappearAnimation);
         KelvoCommonsStatic.PlayButtonClickSound();
     }
 
@@ -71,7 +70,7 @@ public sealed class SuccessScreen : PanelBase
 
     public override void Show(Action? onComplete = null)
     {
-        ContainerTween.ExecuteTweenByIndex(0);
+        Bear.Play("cheer", then: "idle");
         BackPressAllowBlock.BlockBackPress();
         SetCelebrating(true);
         Activate();

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Gumtrop.GameScene;
 
 /// <summary>What a level's tutorial lights up, and how it can be left.</summary>
@@ -10,7 +12,7 @@ public sealed record TutorialData
 
     public bool isAnimateArrow { get; init; }
 
-    /// <summary>The layer of the shade. The lit blocks are lifted to the one above it.</summary>
+    /// <summary>The layer of the shade, kept between the bars and what flies over them. The lit blocks are lifted to the one above it.</summary>
     public int blackCoveringImageLayerOrder { get; init; } = HudLayers.TutorialShade;
 
     /// <summary>A note for whoever edits the file.</summary>
@@ -18,4 +20,4 @@ public sealed record TutorialData
 }
 
 /// <summary>A cell of the board; row 0 is the lowest.</summary>
-public readonly record struct TutorialCell(int row, int column);
+public readonly record struct TutorialCell([property: JsonProperty("x")] int Row, [property: JsonProperty("y")] int Column);

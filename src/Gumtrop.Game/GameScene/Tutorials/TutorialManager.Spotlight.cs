@@ -7,10 +7,10 @@ public sealed partial class TutorialManager
     private const float ArrowLift = 50;
     private const float BoxDistance = 300;
 
-    /// <summary>From the middle of the lowest lit cell to that of the box, with the bear on top of it.</summary>
-    private const float BoxClearance = 370;
+    /// <summary>From the middle of the lowest lit cell to that of the box.</summary>
+    private const float BoxClearance = 250;
 
-    private const float LowestBoxY = 240;
+    private const float LowestBoxY = 335;
 
     private readonly List<Node> lifted = [];
 
@@ -40,8 +40,8 @@ public sealed partial class TutorialManager
     private void LightCells(TutorialData data)
     {
         var game = GameManagerAsync.instance;
-        var cells = data.blocksList.FindAll(cell => game.Shapes.BlockAt(cell.row, cell.column) is not null);
-        var layer = data.blackCoveringImageLayerOrder;
+        var cells = data.blocksList.FindAll(cell => game.Shapes.BlockAt(cell.Row, cell.Column) is not null);
+        var layer = Math.Clamp(data.blackCoveringImageLayerOrder, HudLayers.TutorialShade, BoardSpace.AboveInterfaceOrder - 2);
         OverlaySprite.SortingOrder = layer;
         OverlaySprite.SetActive(true);
         CellFrames.SortingOrder = layer + 1;
@@ -49,7 +49,7 @@ public sealed partial class TutorialManager
         // An ability could break up the lit group, and leave nothing to tap.
         AbilityButtonsParent.Interactable = false;
 
-        var places = cells.ConvertAll(cell => GameConstants.GetBoardPosition(cell.row, cell.column).AsVector2());
+        var places = cells.ConvertAll(cell => GameConstants.GetBoardPosition(cell.Row, cell.Column).AsVector2());
         TutorialLayout.FrameCells(CellFrames, places);
         foreach (var (row, column) in cells)
         {

@@ -1,0 +1,67 @@
+namespace Gumtrop.GameScene;
+
+/// <summary>Everything of the game scene but its board: the scenery, the bars, the lessons and the popups.</summary>
+internal static class HudLayout
+{
+    private const float WarningHeight = 1440;
+    private const float WarningSeconds = 1.4f;
+
+    /// <summary>Call it after the board has been built: it hands its labels and pictures to the engine.</summary>
+    public static void Build(Node root)
+    {
+        var background = BackdropLayout.Build(root);
+        var bars = root.Add(Canvas.Create("Canvas_GameScene", Layer.Interface));
+        var notices = root.Add(Canvas.Create("Canvas_Notices", HudLayers.Notices));
+        var popups = root.Add(Canvas.Create("Canvas_Popups", Layer.Popups));
+
+        var banner = GoalsLayout.Banner(popups);
+        var details = GoalsLayout.Details(popups);
+        var quit = QuitLevelLayout.Build(popups);
+        var outOfMoves = OutOfMovesLayout.Build(popups);
+        var success = SuccessLayout.Build(popups);
+        var blocker = popups.Add("TempOverlay").Stretched();
+        blocker.Attach(new TempOverlayPanel { ImageComp = blocker.Attach(new TapArea { Enabled = false }) });
+
+        var topBar = TopBarLayout.Build(root, bars, details, out var goalPanel);
+        var duelTopBar = bars.Add("TopBar_Zarvel").Stretched().Inactive();
+        var bottomBar = BottomBarLayout.Build(root, bars, quit, out var skip);
+        var (warning, warningTween) = Warning(notices);
+        TutorialLayout.Build(root, notices, goalPanel, bottomBar.Node);
+        root.Add(new GameStartingSpecialItemsHandler());
+
+        var goals = root.GetInChildren<RequirementsController>()!;
+        goals.CanvasGameScene = bars;
+        goals.OnGoalAdded += banner.ActivateGoalImage;
+        goals.OnGoalAdded += (sprite, _, _) => success.SetGoalImage(sprite);
+
+        var hud = bars.Attach(new UIGameScene
+        {
+            QuitScreen = quit,
+            SettingsMenu = bottomBar.SettingsMenuGameScene,
+            OutOfMovesScreen_UI = outOfMoves,
+            SuccessScreenUI = success,
+            GoalsDetailsScreen = details,
+            BottomBar = bottomBar,
+            Last5MovesLeftText = warning,
+            Last5MovesTween = warningTween,
+            TopBar_Gumtrop = topBar.Node,
+            TopBar_Zarvel = duelTopBar,
+            SkipButton = skip.Node,
+            OverlayQuitScreen = popups.Add("OverlayQuitScreen").Stretched().Holding(background.CloneLook()).Attach(new TapArea()).Inactive().Node,
+        });
+        skip.Clicked += hud.ButtonSkip;
+    }
+
+    /// <summary>A ribbon that flies in over the top of the board, waits, and flies on. Taps pass through it.</summary>
+    private static (Label, KelvoTweenUtil) Warning(Node canvas)
+    {
+        var label = Theme.Ribbon(out var ribbon, "few_moves_left", 1000, Hue.Orange);
+        label.Enabled = false;
+        var (right, middle, left) = (new Vector2(1200, WarningHeight), new Vector2(0, WarningHeight), new Vector2(-1200, WarningHeight));
+        var arrive = CustomTweenParam.Slide(right, middle, 0.5f) with { OnStart = () => label.Enabled = true };
+        var leave = CustomTweenParam.Slide(middle, left, 0.4f, Ease.InBack) with { TweenDelay = WarningSeconds };
+        var tween = canvas.Add(ribbon.Named("FewMovesWarning").At(Anchors.Bottom, right.X, right.Y)).Attach(new KelvoTweenUtil(arrive, leave));
+        arrive.OnComplete = () => tween.ExecuteTweenByIndex(1);
+        return (label, tween);
+    }
+}

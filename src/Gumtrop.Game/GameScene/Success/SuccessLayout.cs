@@ -1,0 +1,64 @@
+using Gumtrop.Services;
+
+namespace Gumtrop.GameScene;
+
+/// <summary>The panel of a won level.</summary>
+internal static class SuccessLayout
+{
+    private static readonly (float X, float Y, float Side, float Degrees)[] Stars = [(-236, -34, 216, 14), (0, 10, 286, 0), (236, -34, 216, -14)];
+
+    private static readonly ParticleStyle StarSparks = new("effects/star", "effects/spark")
+    {
+        Burst = 12,
+        Speed = (350, 650),
+        Drag = 3,
+        Spin = 300,
+        EndScale = 0.3f,
+    };
+
+    public static SuccessScreen Build(Node canvas)
+    {
+        var popup = Theme.Popup(canvas, null).Named("SuccessScreen");
+        popup.Title.Localized("level", GameController.instance.ActiveLevel.ToString());
+        popup.Window.At(0, 40);
+        var rays = popup.Node.Add(Theme.Sunburst(2000).At(0, 200));
+        var confetti = popup.Node.Add(Theme.Confetti());
+        popup.Window.BringToFront();
+        var bear = popup.Crest.Add(new Rig("characters/bear").Zoomed(1.3f));
+
+        var starRow = popup.Body.Add(new Node("Stars").Sized(720, 280));
+        var score = popup.Body.Add(Theme.Value("", Theme.Plain(68)).Sized(720, 84).Named("Score"));
+        var goals = popup.Body.Add(Theme.Well(700, 200)).Node.Add(new Row(44).At(0, 6));
+        popup.Body.Add(new Node("RoomForButton").Sized(0, 30));
+
+        var proceed = popup.Window.Add(Theme.PrimaryButton("continue", 520).At(Anchors.Bottom, 0, 20).Inactive());
+        proceed.Node.Attach(Appearing(from: 0.3f));
+
+        var screen = popup.Attach(new SuccessScreen
+        {
+            GoalsImages = GoalsLayout.Slots(goals, side: 118),
+            SuccessScreenStars = [.. Stars.Select(star => AddStar(starRow.Add("Star").At(star.X, star.Y).Rotated(star.Degrees), star.Side))],
+            ScoreValueText = score,
+            ContinueBtnSuccessScreen = proceed,
+            Bear = bear,
+            Celebration = [rays, confetti.Node],
+            CrossPromoObject = popup.Node.Add(CrossPromoLayout.Card().At(0, -640).Inactive()).Node,
+            BackPressAllowBlock = popup.Attach(new BackPressAllowBlock()),
+        });
+        proceed.Clicked += screen.Button_Continue;
+        return screen;
+    }
+
+    /// <returns>The gold star, which drops into its hollow when it is made active.</returns>
+    private static Node AddStar(Node place, float side)
+    {
+        place.Add(Theme.Picture("icons/star-empty", side).Faded(0.4f));
+        var star = place.Add(Theme.Picture("icons/star", side).Inactive()).Node;
+        star.Attach(Appearing(from: 2.2f));
+        star.Add(new ParticleEmitter(StarSparks));
+        return star;
+    }
+
+    private static KelvoTweenUtil Appearing(float from) =>
+        new(CustomTweenParam.Scale(from, 1, 0.3f) with { EventType = TweenEvent.enable });
+}
