@@ -43,12 +43,12 @@ internal static class GoalsLayout
     private static GoalSlot Slot(float side)
     {
         var node = new Node("Goal").Sized(side).Inactive();
-        var (x, y) = (side * 0.3f, side * -0.44f);
+        var (x, y) = (side * 0.24f, side * -0.44f);
         return node.Attach(new GoalSlot
         {
             Image = node.Add(new Image().Sized(side)),
-            AmountText = node.Add(Theme.Value("", Theme.Display(side * 0.48f)).Sized(side * 0.84f, side * 0.62f).At(x, y)),
-            Tick = node.Add(Theme.Picture("icons/tick", side * 0.56f).At(x * 1.2f, y * 0.9f)).Node,
+            AmountText = node.Add(Theme.Value("", Theme.Display(side * 0.48f)).Sized(side * 0.8f, side * 0.62f).At(x, y)),
+            Tick = node.Add(Theme.Picture("icons/tick", side * 0.56f).At(x * 1.5f, y * 0.9f)).Node,
         });
     }
 

@@ -1,3 +1,5 @@
+using RodurOroviv.InAppPurchaseSystem.Examples.Utilities;
+
 namespace Gumtrop.GameScene;
 
 /// <summary>Puts the boosters that were picked before the level on the board. The tutorials wait until it is done.</summary>

@@ -21,6 +21,7 @@ internal static class SuccessLayout
         var popup = Theme.Popup(canvas, null).Named("SuccessScreen");
         popup.Title.Localized("level", GameController.instance.ActiveLevel.ToString());
         popup.Window.At(0, 40);
+        popup.Dimmer.Tint = Theme.Night.WithAlpha(0.9f);
         var rays = popup.Node.Add(Theme.Sunburst(2000).At(0, 200));
         var confetti = popup.Node.Add(Theme.Confetti());
         popup.Window.BringToFront();

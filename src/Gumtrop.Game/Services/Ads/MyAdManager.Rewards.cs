@@ -46,6 +46,9 @@ public sealed partial class MyAdManager
     {
         switch (kind)
         {
+            case RewardType.KeepPlaying:
+                UIGameScene.instance?.OutOfMovesRVWatched();
+                break;
             case RewardType.OneLife:
                 Player.AddLifes(1);
                 break;

@@ -41,9 +41,11 @@ internal static class BottomBarLayout
 
     private static AbilityBox Box(AbilityLook look, int index, BottomBarGameScene bottomBar)
     {
-        var box = new Node($"Ability_{look.HeadingKey}").Sized(BoxSide).At(FirstBoxX + (index * BoxPitch), 0);
+        // The boxes stand in the order in which they unlock.
+        var unlockLevel = GameConstants.AbilityUnlockLevels[index];
+        var place = GameConstants.AbilityUnlockLevels.Count(level => level < unlockLevel);
+        var box = new Node($"Ability_{look.HeadingKey}").Sized(BoxSide).At(FirstBoxX + (place * BoxPitch), 0);
         var count = Theme.Badge("").At(Anchors.BottomRight, -16, 18);
-        var unlockLevel = GameConstants.AbilityUnlockLevels[index].ToString();
         box.Attach(new Button()).OnClick(() => bottomBar.Button_UseAbility(index));
 
         return box.Attach(new AbilityBox
@@ -53,7 +55,7 @@ internal static class BottomBarLayout
             Locked = box.Add(Theme.Plate(BoxSide, BoxSide, Theme.Ink)).Node.Holding(
                 Theme.Plate(BoxSide - 10, BoxSide - 10, Color.Hex(0x6a5f94)),
                 Theme.Picture("icons/lock", 84).At(0, 20),
-                Theme.Text(null, Theme.Display(28)).Localized("level", unlockLevel).Sized(BoxSide - 26, 38).At(0, -48)),
+                Theme.Text(null, Theme.Display(28)).Localized("level", $"{unlockLevel}").Sized(BoxSide - 26, 38).At(0, -48)),
         });
     }
 
@@ -67,13 +69,13 @@ internal static class BottomBarLayout
 
         var card = node.Add(Theme.Panel(1060, 350).At(Anchors.Top, 0, -190)).Node;
         var pop = card.Attach(new KelvoTweenUtil(CustomTweenParam.Scale(0.8f, 1, Popup.OpenSeconds)));
-        var text = card.Add(new Column(2).At(90, 8));
+        var text = card.Add(new Column(2).At(120, 8));
         var overlay = node.Attach(new AbilityUsesOverlay
         {
             AbilityImage = card.Add(Theme.Well(230, 230).At(-360, 6)).Node.Add(Theme.Picture(AbilityLook.All[0].Icon, 180)),
-            TitleNameText = text.Add(Theme.Text(null, Theme.Display(62)).Sized(560, 80)),
-            UseDescriptionText = text.Add(Theme.Paragraph(null, 640, 124)),
-            UseButton = card.Add(Theme.Button("use", Hue.Green, 340, 112).At(Anchors.Bottom, 90, 20)),
+            TitleNameText = text.Add(Theme.Text(null, Theme.Display(62)).Sized(520, 80)),
+            UseDescriptionText = text.Add(Theme.Text(null, Theme.Plain(44) with { Wraps = true }).Sized(680, 116)),
+            UseButton = card.Add(Theme.Button("use", Hue.Green, 340, 112).At(Anchors.Bottom, 120, 20)),
             Highlight = highlight,
         });
         node.Attach(new BackPressableObject());

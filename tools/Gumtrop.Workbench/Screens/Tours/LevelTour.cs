@@ -1,0 +1,51 @@
+using Gumtrop.Core;
+using Gumtrop.Engine;
+
+namespace Gumtrop.Workbench;
+
+/// <summary>The interface of a level: its bars, its popups, and both of its ends.</summary>
+internal sealed class LevelTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        using var game = camera.Boot(() => Prefs.SetInt("tutorial_seen_10", 1));
+        game.Step();
+        UserSettings.instance.AddTickets(200);
+        UserSettings.instance.SetAbilityCount((int)AbilityType.DestroyShape, 4);
+        UserSettings.instance.SetAbilityCount((int)AbilityType.Shuffle, 2);
+
+        game.EnterLevel(13, LevelMoves.SampleLevel((0, 18), (2, 120), (63, 7), (70, 3)));
+        camera.Snap(game, "banner", 1.2f);
+        game.WaitForBoard();
+        for (var taps = 0; taps < 6; taps++)
+        {
+            game.TapAnyGroup();
+        }
+
+        game.Click("Ability_extra_move");
+        camera.Snap(game, "bars");
+        game.Click("Goals");
+        camera.Snap(game, "goal-details");
+        game.Click("Close");
+        game.Click("Ability_hammer");
+        camera.Snap(game, "hammer");
+        game.Click("Ability_shuffle");
+        camera.Snap(game, "shuffle");
+        game.Click("Close");
+
+        GameManagerAsync.instance.KeepPlayingMoreMoves(6);
+        game.TapAnyGroup();
+        game.Click("settings");
+        game.Click("music");
+        camera.Snap(game, "settings-and-warning", 0.2f);
+        game.Click("exit");
+        camera.Snap(game, "quit");
+        game.Click("play_on");
+
+        game.Lose();
+        camera.Snap(game, "out-of-moves");
+        game.Click("FiveMoves");
+        game.Win();
+        camera.Snap(game, "success", 4);
+    }
+}
