@@ -26,7 +26,6 @@ public sealed partial class OutOfMovesScreen
         else
         {
             Hide();
-            //MENU UIMainMenu.instance.ButtonStart_PlayGame();
         }
 
         KelvoCommonsStatic.PlayButtonClickSound();
@@ -64,6 +63,5 @@ public sealed partial class OutOfMovesScreen
     private void StartGameWith5MoreMoves()
     {
         Hide();
-        //MENU UIMainMenu.instance?.StartGameWithAdding5Moves();
     }
 }
