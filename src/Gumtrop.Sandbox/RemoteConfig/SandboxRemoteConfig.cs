@@ -13,7 +13,7 @@ public sealed class SandboxRemoteConfig : IRemoteConfig
 
     private const string ActiveFileName = "remote-config.active.json";
 
-    private Dictionary<string, string> defaults = [];
+    private readonly Dictionary<string, string> defaults = [];
     private Dictionary<string, string> active = SandboxFiles.ReadOrForget<Dictionary<string, string>>(ActiveFileName) ?? [];
     private Dictionary<string, string>? fetched;
 
@@ -38,7 +38,11 @@ public sealed class SandboxRemoteConfig : IRemoteConfig
 
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
     {
-        this.defaults = defaults.ToDictionary(entry => entry.Key, entry => TextOf(JToken.FromObject(entry.Value)));
+        foreach (var (key, value) in defaults)
+        {
+            this.defaults[key] = TextOf(JToken.FromObject(value));
+        }
+
         return Task.CompletedTask;
     }
 
