@@ -10,7 +10,7 @@ public sealed class CrossPromoTests
 {
     private static IEnumerable<string> Paths => Vendors.Web.Requests.Where(url => url.Contains("/cross/")).Select(url => url.Split("/cross/")[1]);
 
-    private static IEnumerable<string> Names => CrossPromoController.Instance!.Games.Select(game => game.Name);
+    private static IEnumerable<string> Names => CrossPromoController.Instance!.Names;
 
     private static Action Serving(string? list) => () => Vendors.Web.ServeText(
         Settings.Get("CrossPromo:Host"), path => path.EndsWith("/gumtrop.txt") ? list : path.Contains("/video/") ? "ducks" : null);

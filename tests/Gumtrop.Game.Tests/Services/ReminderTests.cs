@@ -1,4 +1,5 @@
 using Gumtrop.Services;
+using static Gumtrop.Services.LocalNotificationController;
 using static Gumtrop.Game.Tests.Services.ServicesGame;
 
 namespace Gumtrop.Game.Tests.Services;
@@ -19,6 +20,7 @@ public sealed class ReminderTests
 
         var pending = Vendors.Notifications.Pending.Select(reminder => reminder.Notification).ToList();
         Assert.Equal([new(2030, 3, tomorrow, 18, 45, 0), new DateTime(2030, 3, saturday, 18, 35, 0)], pending.Select(each => each.FireTime));
-        Assert.All(pending, each => Assert.Contains(each.Text, language == LanguageType.TR ? ReminderTexts.Turkish : ReminderTexts.English));
+        var texts = language == LanguageType.TR ? notificationMessage_Turkish : notificationMessage_English;
+        Assert.All(pending, each => Assert.Contains(each.Text, texts));
     }
 }

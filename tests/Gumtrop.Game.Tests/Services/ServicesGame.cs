@@ -20,6 +20,7 @@ internal static class ServicesGame
     {
         var game = Playtest.Boot(options: options, everyStart: everyStart);
         EmptyTheMenu();
+        game.Step();
         return game;
     }
 

@@ -15,6 +15,12 @@ public sealed class CustomGdpr : Component, IBackPressable
 
     Node IBackPressable.RelatedObj => Node;
 
+    public static void Button_TermsOfUse() => KelvoCommonsStatic.OpenTermsAndConditionsUrl();
+
+    public static void Button_PrivacyPolicy() => KelvoCommonsStatic.OpenPrivacyAndPolicyUrl();
+
+    public static void Button_CloseGDPR() => KelvoGdprManager.CloseCustomGdpr();
+
     public void Open()
     {
         var texts = ConsentTexts.Current;
@@ -30,7 +36,7 @@ public sealed class CustomGdpr : Component, IBackPressable
 
     public void AddToBackPressStack() => BackPressManager.instance?.AddToBackPressStack(this);
 
-    public void OnBackPress() => Close();
+    public void OnBackPress() => Button_CloseGDPR();
 
     protected override void OnCreated() => AcceptButton.Clicked += () =>
     {

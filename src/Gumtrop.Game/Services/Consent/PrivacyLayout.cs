@@ -35,8 +35,10 @@ public static class PrivacyLayout
         return popup;
     }
 
-    internal static Label Description() => Theme.Value("", Theme.Plain(46) with { Wraps = true, IsRich = true })
-        .Named("Description")
-        .Sized(720, 290)
-        .OnLink(KelvoCommonsStatic.OpenUrl);
+    internal static Label Description()
+    {
+        var label = Theme.Value("", Theme.Plain(46) with { Wraps = true, IsRich = true }).Named("Description").Sized(720, 290);
+        label.Node.Attach(new CustomGdprTermsAndPrivacyTMP(label));
+        return label;
+    }
 }

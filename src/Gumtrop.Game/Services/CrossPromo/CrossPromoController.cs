@@ -42,22 +42,27 @@ public sealed class CrossPromoController : PersistentService<CrossPromoControlle
     /// <summary>Empty until a list has been read.</summary>
     public IReadOnlyList<PromotedGame> Games { get; private set; } = [];
 
+    public IEnumerable<string> Names => Games.Select(game => game.Name);
+
+    public IEnumerable<string> AndroidAppBundleID => Games.Select(game => game.AndroidAppBundleID);
+
+    public IEnumerable<string> VideoClipRemoteURL => Games.Select(game => $"{Server}/video/{Uri.EscapeDataString(game.VideoFileName)}");
+
+    public IEnumerable<string> VideoClipLocalURL => Games.Select(LocalPathOf);
+
     private static IWebRequests Web => Host.Service<IWebRequests>();
 
     private static string Server => $"https://{Settings.Get("CrossPromo:Host")}/cross";
 
-    public static string VideoClipRemoteURL(PromotedGame game) => $"{Server}/video/{Uri.EscapeDataString(game.VideoFileName)}";
-
-    public static string VideoClipLocalURL(PromotedGame game) => DataDirectory.PathOf(VideoFolder, game.VideoFileName);
+    public static string LocalPathOf(PromotedGame game) => DataDirectory.PathOf(VideoFolder, game.VideoFileName);
 
     /// <summary>Moves on to the next game in turn.</summary>
     public int GetShowIndex() => showIndex = Games.Count == 0 ? 0 : (showIndex + 1) % Games.Count;
 
-    protected override void OnFirstRun() => ReadGameFile().Forget();
-
-    private async Task ReadGameFile()
+    /// <param name="fullPath">The address to try first; without one, that of the list in the device's language.</param>
+    public async Task ReadGameFile(string? fullPath = null)
     {
-        if (await DownloadList() is not { } text || PromotedGame.ParseList(text) is not { } list)
+        if (await DownloadList(fullPath) is not { } text || PromotedGame.ParseList(text) is not { } list)
         {
             return;
         }
@@ -69,13 +74,33 @@ public sealed class CrossPromoController : PersistentService<CrossPromoControlle
         }
     }
 
-    /// <summary>Asks first for the list in the device's language, and from then on for the general one.</summary>
-    private async Task<string?> DownloadList()
+    public async Task DownloadVideoClips()
     {
-        var suffix = LanguageIDs.TryGetValue(DeviceInfo.Current.Language.TwoLetterISOLanguageName, out var code) ? "_" + code : "";
+        foreach (var (address, path) in VideoClipRemoteURL.Zip(VideoClipLocalURL).Where(clip => !File.Exists(clip.Second)))
+        {
+            var answer = await Web.GetAsync(address);
+            if (answer.IsSuccess)
+            {
+                AtomicFile.TryWrite(path, answer.Body, sync: false);
+                await Delay(PauseSeconds);
+            }
+            else
+            {
+                Log.Warning($"{address} : {answer.Error}");
+            }
+        }
+    }
+
+    protected override void OnFirstRun() => ReadGameFile().Forget();
+
+    /// <summary>Every retry asks for the general list, as not every language has one of its own.</summary>
+    private async Task<string?> DownloadList(string? address)
+    {
+        var list = $"{Server}/android/{remoteGameFilename}";
+        var hasCode = LanguageIDs.TryGetValue(DeviceInfo.Current.Language.TwoLetterISOLanguageName, out var code);
+        address ??= hasCode ? $"{list}_{code}.txt" : $"{list}.txt";
         for (var retries = 0; retries <= MaxDownloadAttempts; retries++)
         {
-            var address = $"{Server}/android/{remoteGameFilename}{suffix}.txt";
             var answer = await Web.GetAsync(address);
             if (answer.IsSuccess)
             {
@@ -83,27 +108,10 @@ public sealed class CrossPromoController : PersistentService<CrossPromoControlle
             }
 
             Log.Info($"{address} : {answer.Error}");
-            suffix = "";
+            address = $"{list}.txt";
             await Delay(PauseSeconds);
         }
 
         return null;
-    }
-
-    private async Task DownloadVideoClips()
-    {
-        foreach (var game in Games.Where(game => !File.Exists(VideoClipLocalURL(game))))
-        {
-            var answer = await Web.GetAsync(VideoClipRemoteURL(game));
-            if (answer.IsSuccess)
-            {
-                AtomicFile.TryWrite(VideoClipLocalURL(game), answer.Body, sync: false);
-                await Delay(PauseSeconds);
-            }
-            else
-            {
-                Log.Warning($"{VideoClipRemoteURL(game)} : {answer.Error}");
-            }
-        }
     }
 }

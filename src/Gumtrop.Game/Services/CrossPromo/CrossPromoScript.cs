@@ -74,7 +74,7 @@ public sealed class CrossPromoScript : Component
         {
             NameText.Text = game.Name;
             PlayButton.Label.Text = PlayText;
-            VideoPlayer.Prepare(CrossPromoController.VideoClipLocalURL(game));
+            VideoPlayer.Prepare(CrossPromoController.LocalPathOf(game));
             waitingForClip = this.Every(SecondsBetweenChecks, PlayIfPrepared);
         }
     }

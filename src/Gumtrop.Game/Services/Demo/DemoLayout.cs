@@ -1,10 +1,8 @@
 using Gumtrop.Services;
-using RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
 using RodurOroviv.KelvoLibs.Gdpr.Examples;
-using RodurOroviv.KelvoLibs.Gdpr.Scripts;
 using RodurOroviv.KelvoLibs.General.Samples;
 using RodurOroviv.KelvoGDPR.Test;
-using BareGdprController = RodurOroviv.KelvoLibs.Utilities.Gdpr.GdprController;
+using BareExample = RodurOroviv.KelvoLibs.Utilities.Gdpr.ExampleUsingGdpr;
 
 namespace RodurOroviv.KelvoLibs.AdsManager.Demo.Scripts;
 
@@ -38,8 +36,10 @@ internal static class DemoLayout
         page.Body.Holding(
             Line(controller.ShowInterstitialButton, controller.ShowInterstitialAsyncButton),
             Line(controller.ShowRewardedButton, controller.ShowRewardedAsyncButton),
-            Line(Entry("Show banner", Hue.Orange, MyAdManager.ShowBanner), Entry("Hide banner", Hue.Orange, MyAdManager.HideBanner)),
-            Line(Entry("Destroy banner", Hue.Red, MyAdManager.DestroyBanner)),
+            Line(
+                Entry("Show banner", Hue.Orange, DemoUIController.OnShowBannerButtonTapped),
+                Entry("Hide banner", Hue.Orange, DemoUIController.OnHideBannerButtonTapped)),
+            Line(Entry("Destroy banner", Hue.Red, DemoUIController.OnDestroyBannerButtonTapped)),
             Line(
                 Entry("Buy ads off", Hue.Purple, DemoUIController.OnPurchaseAdRemoveButtonTapped),
                 Entry("Revoke", Hue.Purple, DemoUIController.OnRevokeAdRemoveButtonTapped)),
@@ -49,7 +49,7 @@ internal static class DemoLayout
         popup.Title.Text = "Result";
         popup.Attach(new InformationPopupController
         {
-            Popup = popup,
+            Canvas = popup,
             MessageText = popup.Body.Add(Theme.Paragraph(null, 600, 120)),
             Button = popup.Actions.Add(Theme.PrimaryButton(null, 360)),
         });
@@ -75,8 +75,8 @@ internal static class DemoLayout
         page.Body.Holding(
             Line(tester.OpenSettingsButton, tester.ResetConsentButton),
             Line(
-                Entry("Older panel", Hue.Green, new ExampleUsingGdpr(GdprController.ControlAndShowGdprPanel).ShowGdprPanel_Clicked),
-                Entry("Bare panel", Hue.Green, new ExampleUsingGdpr(BareGdprController.ControlAndShowGdprPanel).ShowGdprPanel_Clicked)),
+                Entry("Older panel", Hue.Green, ExampleUsingGdpr.ShowGdprPanel_Clicked),
+                Entry("Bare panel", Hue.Green, BareExample.ShowGdprPanel_Clicked)),
             Line(Entry("Reset panels", Hue.Red, ExampleUsingGdpr.ResetGdprSave_Clicked)),
             CrossPromoLayout.Card());
     }

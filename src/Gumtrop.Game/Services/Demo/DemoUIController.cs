@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
 using static RodurOroviv.KelvoLibs.AdsManager.Core.AbstractAdManager;
 
@@ -16,6 +17,12 @@ public sealed class DemoUIController : Component
     public required Button ShowRewardedButton { get; init; }
 
     public required Button ShowRewardedAsyncButton { get; init; }
+
+    public static void OnShowBannerButtonTapped() => MyAdManager.ShowBanner();
+
+    public static void OnHideBannerButtonTapped() => MyAdManager.HideBanner();
+
+    public static void OnDestroyBannerButtonTapped() => MyAdManager.DestroyBanner();
 
     public static void OnPurchaseAdRemoveButtonTapped()
     {
@@ -55,7 +62,7 @@ public sealed class DemoUIController : Component
     }
 
     /// <summary>Switches a button off until the answer comes.</summary>
-    private static Action<T> Begin<T>(Button button, [System.Runtime.CompilerServices.CallerMemberName] string handler = "")
+    private static Action<T> Begin<T>(Button button, [CallerMemberName] string handler = "")
     {
         button.Interactable = false;
         return result =>

@@ -1,31 +1,31 @@
 namespace RodurOroviv.KelvoLibs.AdsManager.Demo.Scripts;
 
 /// <summary>Shows a result in the demo until its button or the dimmed screen is tapped.</summary>
-public sealed class InformationPopupController : SingletonBehaviour<InformationPopupController>
+public sealed class InformationPopupController : DemoUIBase<InformationPopupController>
 {
     public static InformationPopupController? Instance => instance;
-
-    public required Popup Popup { get; init; }
 
     public required Label MessageText { get; init; }
 
     public required Button Button { get; init; }
 
-    public bool IsVisible => Popup.IsOpen;
-
     public void Show(string message, string buttonTitle)
     {
         MessageText.Text = message;
         Button.Label.Text = buttonTitle;
-        Popup.Open();
+        IsVisible = true;
     }
 
-    public void Hide() => Popup.Close();
+    public void Hide() => IsVisible = false;
+
+    public void OnButtonTapped() => Hide();
+
+    public void OnDisablerTapped() => Hide();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        Button.Clicked += Hide;
-        Popup.Dimmer.Node.Attach(new Button { Squashes = false }).Clicked += Hide;
+        Button.Clicked += OnButtonTapped;
+        Canvas.Dimmer.Node.Attach(new Button { Squashes = false }).Clicked += OnDisablerTapped;
     }
 }

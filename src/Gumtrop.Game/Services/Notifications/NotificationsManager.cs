@@ -5,6 +5,7 @@ public sealed class NotificationsManager : Component
 {
     public const string WeekDaysSavedDateKey = "WeekdaysNotificationSavedKey";
 
+    private const string Title = "Gumtrop!";
     private const string Icon = "app_icon_large";
     private const int DefaultImportance = 3;
 
@@ -34,6 +35,9 @@ public sealed class NotificationsManager : Component
         new LocalNotification(
             "Test Notification! 1", "1 : This is a test notification!", Icon, Icon, Clock.Now.AddMinutes(2), TimeSpan.FromMinutes(13)));
 
+    /// <summary>Every start has already replaced the reminders, so this only lets the frame end.</summary>
+    public Task CancelPreviousAndScheduleNewNotifications() => Wait.NextFrame(this);
+
     protected override void OnFirstRun()
     {
         Center.Initialize();
@@ -46,7 +50,7 @@ public sealed class NotificationsManager : Component
         Send(WeekendDays, Reminder(GetNextWeekday(today, DayOfWeek.Saturday) + SaturdayTime));
     }
 
-    private static LocalNotification Reminder(DateTime fireTime) => new(ReminderTexts.Title, ReminderTexts.Pick(), Icon, Icon, fireTime);
+    private static LocalNotification Reminder(DateTime fireTime) => new(Title, LocalNotificationController.PickMessage(), Icon, Icon, fireTime);
 
     private static void Send(NotificationChannel channel, LocalNotification notification)
     {

@@ -10,6 +10,14 @@ public static class AdjustEventController
     public const string PrefixPlayerPrefKeyAdjustEventControl = "ADJUSTEVENT_";
     public const string PlayerPrefKeyNewUserFlag = "IsNewUserFlagForTimeController";
 
+    public const string SampleAdWatchCount3 = nameof(SampleAdWatchCount3);
+    public const string SampleAdWatchCount7 = nameof(SampleAdWatchCount7);
+    public const string SampleAdWatchCount12 = nameof(SampleAdWatchCount12);
+    public const string LevelCompleted2 = nameof(LevelCompleted2);
+    public const string LevelCompleted4 = nameof(LevelCompleted4);
+    public const string LevelCompleted8 = nameof(LevelCompleted8);
+    public const string LevelCompleted15 = nameof(LevelCompleted15);
+
     private static readonly Milestone[] Milestones =
     [
         new(Level: 2, "aaaaaa", MinimumSeconds: 120),
@@ -17,6 +25,16 @@ public static class AdjustEventController
         new(Level: 8, "cccccc", MinimumSeconds: 480),
         new(Level: 15, "dddddd", MinimumSeconds: 900),
     ];
+
+    public static IReadOnlyDictionary<int, string> AdjustTokens => Milestones.ToDictionary(entry => entry.Level, entry => entry.Token);
+
+    public static IReadOnlyDictionary<int, int> AdjustRequiredMinimumTimes =>
+        Milestones.ToDictionary(entry => entry.Level, entry => entry.MinimumSeconds);
+
+    /// <summary>Sends nothing: purchases are reported to the maker's backend, and would be counted twice.</summary>
+    public static void SendAdjustEventForIapRevenue(string eventId, double amount, string currency)
+    {
+    }
 
     public static void SendAdjustEventOneTime(string token)
     {

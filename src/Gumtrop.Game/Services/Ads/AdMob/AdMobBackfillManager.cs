@@ -22,6 +22,8 @@ public sealed class AdMobBackfillManager : AdMobSource
     /// <summary>The configured units without the empty and the repeated ones.</summary>
     public IReadOnlyList<string> RewardedAdUnitIds => field ??= Clean(ADManagerSettings.AdMobBackfillRewardedAdUnitIds);
 
+    private protected override string BannerDestroyedNote => "--> Destroy banner...";
+
     public void InitWithoutMobileAdsInitialization(AdPosition bannerViewPosition, bool initializeBannerView, bool initializeInterstitialAd)
     {
         if (TryBegin(bannerViewPosition, initializeBannerView, initializeInterstitialAd))
@@ -121,7 +123,7 @@ public sealed class AdMobBackfillManager : AdMobSource
 
         public AdLoader Loader => field ??= new AdLoader(
             new Backoff(manager, format == AdFormat.Rewarded ? Backoff.UpTo64Seconds : Backoff.UpTo32Seconds),
-            () => Try($"{manager.LogPrefix}Request{format}Ad() --> ", Load));
+            () => Try($"{(format == AdFormat.Rewarded ? manager.LogPrefix : "")}Request{format}Ad() --> ", Load));
 
         public IFullScreenAd? ReadyAd => ad is { CanShow: true } ? ad : null;
 

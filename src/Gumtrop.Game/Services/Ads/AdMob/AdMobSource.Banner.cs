@@ -27,6 +27,8 @@ public abstract partial class AdMobSource
 
     public abstract string BannerAdUnitId { get; }
 
+    private protected virtual string BannerDestroyedNote => "--> Hide banner...";
+
     private Backoff BannerBackoff => field ??= new Backoff(this, Backoff.UpTo64Seconds);
 
     public bool TryShowBannerView()
@@ -129,7 +131,7 @@ public abstract partial class AdMobSource
             bannerView = null;
             view.Destroy();
             BannerAdDestroyed?.Invoke();
-            Note("--> Destroy banner...");
+            Note(BannerDestroyedNote);
         }
     }
 }

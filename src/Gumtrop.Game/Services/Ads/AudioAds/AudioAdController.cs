@@ -40,6 +40,31 @@ public sealed class AudioAdController : PersistentService<AudioAdController>
 
     public void StopAudioAd() => audioAdUnit?.CloseAd();
 
+    // With no library there is never an ad to wait for, count or react to.
+    public void IsAdAvailable()
+    {
+    }
+
+    public void ResetAudioAdCounter()
+    {
+    }
+
+    public void AdOnAvailabilityChanged(bool flag)
+    {
+    }
+
+    public void AdOnClick()
+    {
+    }
+
+    public void AdOnClose()
+    {
+    }
+
+    public void AdOnShow()
+    {
+    }
+
     protected override void OnFirstRun()
     {
         Log.Info("AudioAdStart() CALLED...");

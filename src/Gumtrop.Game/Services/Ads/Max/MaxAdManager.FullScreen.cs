@@ -19,7 +19,7 @@ public partial class MaxAdManager
 
     public bool IsRewardedReady() => rewardedLoader is not null && Sdk.Rewarded.IsReady(RewardedAdUnitId);
 
-    public void ShowInterstitial(Action<bool>? onComplete)
+    public virtual void ShowInterstitial(Action<bool>? onComplete)
     {
         if (ReadyInterstitialUnit() is { } adUnitId)
         {

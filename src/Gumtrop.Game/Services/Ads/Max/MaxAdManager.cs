@@ -53,6 +53,8 @@ public partial class MaxAdManager : Component, IAdSource
         StartSdk();
     }
 
+    public void OnInitialized() => Initialized?.Invoke();
+
     public void ShowMediationDebugger()
     {
         if (InitializationState == InitState.Initialized)
@@ -70,10 +72,10 @@ public partial class MaxAdManager : Component, IAdSource
         Sdk.InitializeSdk();
     }
 
-    private protected void OnInitialized()
+    private protected void FinishStarting()
     {
         InitializationState = InitState.Initialized;
-        Initialized?.Invoke();
+        OnInitialized();
     }
 
     private static bool Require(bool condition, string otherwise)
@@ -88,7 +90,7 @@ public partial class MaxAdManager : Component, IAdSource
 
     private async Task SetUpFormatsAsync()
     {
-        OnInitialized();
+        FinishStarting();
         InitializeBannerAds();
         await Wait.Seconds(SecondsBeforeInterstitials, this, unscaled: true);
         InitializeInterstitialAds();

@@ -5,6 +5,13 @@ namespace RodurOroviv.KelvoLibs.AdsManager.Core;
 /// <summary>Replaces the one interstitial unit by a waterfall of three, each tried only when the better-paying one has no ad.</summary>
 public sealed class MaxAdManagerW3 : MaxAdManager
 {
+    public enum InterstitialAdLevel
+    {
+        Main,
+        Medium,
+        High,
+    }
+
     public override string InterstitialAdUnitIdForAmazon => ADManagerSettings.MaxInterstitialAdMainUnitId;
 
     private protected override IReadOnlyList<string> InterstitialUnits =>
@@ -13,6 +20,19 @@ public sealed class MaxAdManagerW3 : MaxAdManager
         ADManagerSettings.MaxInterstitialAdMediumUnitId,
         ADManagerSettings.MaxInterstitialAdMainUnitId,
     ];
+
+    public override void ShowInterstitial(Action<bool>? onComplete)
+    {
+        if (IsInterstitialReady())
+        {
+            foreach (var (index, id) in InterstitialUnits.TakeWhile(id => !Sdk.Interstitial.IsReady(id)).Index())
+            {
+                Log.Info($"MaxAdManager --> ShowInterstitial() --> Interstitial Not Ready for : {InterstitialAdLevel.High - index} = {id}!");
+            }
+        }
+
+        base.ShowInterstitial(onComplete);
+    }
 
     private protected override void StartSdk()
     {
@@ -64,6 +84,6 @@ public sealed class MaxAdManagerW3 : MaxAdManager
         InitializeBannerAds();
         InitializeInterstitialAds();
         InitializeRewardedAds();
-        OnInitialized();
+        FinishStarting();
     }
 }

@@ -5,23 +5,31 @@ public static class GdprController
 {
     public const string KeyGdprControl = "Gdpr_Control";
 
+    internal static bool IsDone => Prefs.GetInt(KeyGdprControl) != 0;
+
     public static void ControlAndShowGdprPanel(Action onContinueClicked)
     {
         Log.Info("ControlAndShowGdprPanel called");
-        CreateUnlessDone(hasDescription: true, onContinueClicked)?.ShowGdprPanel().Forget();
-    }
-
-    /// <returns>Null, after calling back, when there is nothing left to ask.</returns>
-    internal static GdprScript? CreateUnlessDone(bool hasDescription, Action onContinueClicked)
-    {
-        if (Prefs.GetInt(KeyGdprControl) != 0)
+        if (IsDone)
         {
             onContinueClicked();
-            return null;
         }
+        else if (CreatePanel(GdprLayout.FullKey, onContinueClicked) is { } panel)
+        {
+            panel.ShowGdprPanel().Forget();
+        }
+        else
+        {
+            Log.Error("Gdpr prefab could not find.");
+            onContinueClicked();
+        }
+    }
 
-        var panel = Stage.Root.Add(GdprLayout.Panel(hasDescription));
-        panel.OnAcceptAndContinueClicked += onContinueClicked;
+    /// <returns>Null when there is no such template.</returns>
+    internal static GdprScript? CreatePanel(string template, Action onContinueClicked)
+    {
+        var panel = Template.Find(template)?.Instantiate().Get<GdprScript>();
+        panel?.OnAcceptAndContinueClicked += onContinueClicked;
         return panel;
     }
 }

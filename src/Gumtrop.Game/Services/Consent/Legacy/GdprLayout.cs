@@ -5,15 +5,19 @@ namespace RodurOroviv.KelvoLibs.Gdpr.Scripts;
 /// <summary>The older consent panel, in its full and its bare form.</summary>
 internal static class GdprLayout
 {
-    public static GdprScript Panel(bool hasDescription)
+    public const string FullKey = "KelvoGdpr";
+    public const string BareKey = "Gdpr/Prefabs/Gdpr";
+
+    [Template(FullKey, BareKey)]
+    private static GdprScript Panel(string key)
     {
-        var canvas = Canvas.Create("KelvoGdpr", Layer.Vendors);
+        var canvas = Canvas.Create(FullKey, Layer.Vendors);
         var popup = PrivacyLayout.Welcome(canvas, out var accept);
         return canvas.Attach(new GdprScript
         {
             Popup = popup,
             AcceptButton = accept,
-            TextDescription = hasDescription ? popup.Body.Add(PrivacyLayout.Description()) : null,
+            TextDescription = key == FullKey ? popup.Body.Add(PrivacyLayout.Description()) : null,
         });
     }
 }

@@ -1,3 +1,4 @@
+using RodurOroviv.KelvoLibs.Gdpr.Scripts;
 using Full = RodurOroviv.KelvoLibs.Gdpr.Scripts.GdprController;
 
 namespace RodurOroviv.KelvoLibs.Utilities.Gdpr;
@@ -7,6 +8,15 @@ public static class GdprController
 {
     public const string KEY_GDPR_CONTROL = Full.KeyGdprControl;
 
-    public static void ControlAndShowGdprPanel(Action onContinueClicked) =>
-        Full.CreateUnlessDone(hasDescription: false, onContinueClicked)?.Show();
+    public static void ControlAndShowGdprPanel(Action onContinueClicked)
+    {
+        if (Full.IsDone)
+        {
+            onContinueClicked();
+            return;
+        }
+
+        var panel = Full.CreatePanel(GdprLayout.BareKey, onContinueClicked);
+        (panel ?? throw new KeyNotFoundException($"There is no template \"{GdprLayout.BareKey}\".")).Show();
+    }
 }

@@ -1,11 +1,9 @@
 namespace Gumtrop.Services;
 
 /// <summary>What a reminder may say. There are Turkish texts, and English ones for everyone else.</summary>
-public static class ReminderTexts
+public static class LocalNotificationController
 {
-    public const string Title = "Gumtrop!";
-
-    public static IReadOnlyList<string> English { get; } =
+    public static IReadOnlyList<string> notificationMessage_English { get; } =
     [
         "It's time to play Gumtrop.",
         "Play Gumtrop: Best for relaxation!",
@@ -14,7 +12,7 @@ public static class ReminderTexts
         "Have a Gumtrop break. Hundreds of fun levels await you",
     ];
 
-    public static IReadOnlyList<string> Turkish { get; } =
+    public static IReadOnlyList<string> notificationMessage_Turkish { get; } =
     [
         "Gumtrop oynama zamanı.",
         "Gumtrop oyna: rahatlamak için en iyisi!",
@@ -23,5 +21,6 @@ public static class ReminderTexts
         "Bir Gumtrop molası ver. Yüzlerce eğlenceli seviye seni bekliyor",
     ];
 
-    public static string Pick() => Chance.Decoration.Pick(Strings.CurrentLanguage == LanguageType.TR ? Turkish : English);
+    public static string PickMessage() =>
+        Chance.Decoration.Pick(Strings.CurrentLanguage == LanguageType.TR ? notificationMessage_Turkish : notificationMessage_English);
 }
