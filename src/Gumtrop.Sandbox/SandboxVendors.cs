@@ -1,6 +1,8 @@
 namespace Gumtrop.Sandbox;
 
-/// <summary>The local stand-ins for every vendor. Tests reach them through <see cref="Current"/>, to look at them or make them fail.</summary>
+/// <summary>
+/// The local stand-ins for every vendor. Tests reach them through <see cref="Current"/>, to look at them or make them fail.
+/// </summary>
 public sealed class SandboxVendors
 {
     private SandboxVendors(Host host)
@@ -19,7 +21,9 @@ public sealed class SandboxVendors
         host.Provide<IVideoPlayers>(new SandboxVideoPlayers());
         host.Provide<IAppStore>(AppStore);
 
-        Web.ServeText(Settings.Get("Consent:GeolocationHost"), _ => Json.Write(new { Consent.Location.country, Consent.Location.region }));
+        Web.ServeText(
+            Settings.Get("Consent:GeolocationHost"),
+            _ => Json.Write(new { Consent.Location.country, Consent.Location.region }));
         Web.ServeText(Settings.Get("CrossPromo:Host"), InventedGame.PromotionPage);
     }
 

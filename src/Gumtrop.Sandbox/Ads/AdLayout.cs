@@ -57,7 +57,9 @@ internal static class AdLayout
             Theme.Plate(Canvas.Width - 24, BannerHeight - 20, Theme.Cream),
             Theme.Picture(game.Poster).Sized(153, 102).Docked(Anchors.Left, 26),
             Theme.Value(game.Name, leftAligned).Sized(560, 52).Docked(Anchors.Left, 204, 22),
-            Theme.Text(game.TaglineKey, leftAligned with { Size = 32, Color = Theme.SoftInk }).Sized(560, 44).Docked(Anchors.Left, 204, -26),
+            Theme.Text(game.TaglineKey, leftAligned with { Size = 32, Color = Theme.SoftInk })
+                .Sized(560, 44)
+                .Docked(Anchors.Left, 204, -26),
             SampleTag(260, 60).Docked(Anchors.Right, -36));
         return canvas;
     }

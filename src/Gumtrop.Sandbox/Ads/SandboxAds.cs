@@ -30,7 +30,8 @@ public sealed class SandboxAds
 
     internal static AdValue PriceOf(AdFormat format) => new(format == AdFormat.Banner ? 500 : 12_000, "USD");
 
-    internal static IDisposable Later(Action action, float seconds = LatencySeconds) => Stage.Persistent.After(seconds, action, unscaled: true);
+    internal static IDisposable Later(Action action, float seconds = LatencySeconds) =>
+        Stage.Persistent.After(seconds, action, unscaled: true);
 
     internal InventedGame NextAdvertiser() => InventedGame.All[turn++ % InventedGame.All.Count];
 

@@ -36,7 +36,8 @@ internal sealed class SandboxFullScreenAd(SandboxAds network, AdFormat format, s
             return;
         }
 
-        var placard = Stage.Persistent.Add(AdLayout.Placard(network.NextAdvertiser(), format == AdFormat.Rewarded ? SecondsToReward : 0));
+        var placard =
+            Stage.Persistent.Add(AdLayout.Placard(network.NextAdvertiser(), format == AdFormat.Rewarded ? SecondsToReward : 0));
         placard.Clicked += () => Clicked?.Invoke();
         placard.Closed += OnClosed;
         network.Shown.Add((format, adUnitId));

@@ -1,7 +1,10 @@
 namespace Gumtrop.Sandbox;
 
 /// <summary>Holds the sample ads of one format by their unit's id, and passes on what they report under that id.</summary>
-internal sealed class SandboxMediatedFormat(SandboxAds network, AdFormat format, Dictionary<string, object?> parameters) : IMediatedFormat
+internal sealed class SandboxMediatedFormat(
+    SandboxAds network,
+    AdFormat format,
+    Dictionary<string, object?> parameters) : IMediatedFormat
 {
     private const double MicrosPerDollar = 1_000_000;
 

@@ -24,9 +24,11 @@ internal sealed class SandboxMobileAds(SandboxAds network) : Component, IMobileA
 
     public IBannerView CreateBanner(string adUnitId, AdPosition position) => new SandboxBanner(network, adUnitId, position);
 
-    public void Load(AdFormat format, string adUnitId, Action<IFullScreenAd?, string?> onResult) => network.Load(format, adUnitId, onResult);
+    public void Load(AdFormat format, string adUnitId, Action<IFullScreenAd?, string?> onResult) =>
+        network.Load(format, adUnitId, onResult);
 
-    public IAdPreloader Preload(AdFormat format, string adUnitId, int bufferSize) => new SandboxPreloader(network, format, adUnitId, bufferSize);
+    public IAdPreloader Preload(AdFormat format, string adUnitId, int bufferSize) =>
+        new SandboxPreloader(network, format, adUnitId, bufferSize);
 
     protected override void OnPause(bool paused)
     {

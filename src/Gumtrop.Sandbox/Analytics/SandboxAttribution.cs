@@ -3,7 +3,9 @@ namespace Gumtrop.Sandbox;
 /// <summary>Something that the attribution stand-in was told: a session, an event's token or an ad's revenue.</summary>
 public sealed record TrackedItem(DateTime Time, string Kind, string Detail, double? Revenue = null, string? Currency = null);
 
-/// <summary>Counts every install as organic, and writes what is tracked to attribution.jsonl once the first session is let go.</summary>
+/// <summary>
+/// Counts every install as organic, and writes what is tracked to attribution.jsonl once the first session is let go.
+/// </summary>
 public sealed class SandboxAttribution : IAttribution
 {
     public const string FileName = "attribution.jsonl";

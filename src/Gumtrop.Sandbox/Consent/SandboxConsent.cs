@@ -19,7 +19,9 @@ public sealed class SandboxConsent : IConsentPlatform
     /// <summary>When set, loading or showing a form reports this error.</summary>
     public string? FormError { get; set; }
 
-    /// <summary>Null until the player has answered. Either answer allows ads; only a yes allows them to be chosen for the player.</summary>
+    /// <summary>
+    /// Null until the player has answered. Either answer allows ads; only a yes allows them to be chosen for the player.
+    /// </summary>
     public bool? AllowsPersonalAds => answer.AllowsPersonalAds;
 
     public ConsentStatus Status => isRequired switch

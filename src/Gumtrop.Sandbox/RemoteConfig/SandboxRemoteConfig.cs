@@ -86,7 +86,9 @@ public sealed class SandboxRemoteConfig : IRemoteConfig
     public ConfigValue GetValue(string key) => new(active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key));
 
     private static Dictionary<string, string> TextsOf(JObject values) =>
-        values.Properties().Where(entry => entry.Value.Type != JTokenType.Null).ToDictionary(entry => entry.Name, entry => TextOf(entry.Value));
+        values.Properties().Where(entry => entry.Value.Type != JTokenType.Null).ToDictionary(
+            entry => entry.Name,
+            entry => TextOf(entry.Value));
 
     /// <summary>A list or a record may be written as itself; the game reads it as its JSON text.</summary>
     private static string TextOf(JToken value) => value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);

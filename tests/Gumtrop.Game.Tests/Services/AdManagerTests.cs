@@ -28,7 +28,9 @@ public sealed class AdManagerTests
 
             Assert.Equal(RewardedAdResult.Rewarded, game.Await(rewarded));
             Assert.True(game.Await(interstitial));
-            Assert.Equal([Units.AdMobBackfillRewardedAdUnitIds[1], Units.AdMobBackfillInterstitialAdUnitId], Ads.Shown[^2..].Select(ad => ad.AdUnitId));
+            Assert.Equal(
+                [Units.AdMobBackfillRewardedAdUnitIds[1], Units.AdMobBackfillInterstitialAdUnitId],
+                Ads.Shown[^2..].Select(ad => ad.AdUnitId));
         }
     }
 
@@ -50,7 +52,9 @@ public sealed class AdManagerTests
     [Fact]
     public void ABrokenAdOrNoAdAtAllIsAnsweredWithAFailure()
     {
-        using var game = InMenu(() => Ads.FailsToOpen.UnionWith([Units.AdMobPreloadInterstitialAdUnitId, Units.AdMobPreloadRewardedAdUnitId]), seconds: 1);
+        using var game = InMenu(
+            () => Ads.FailsToOpen.UnionWith([Units.AdMobPreloadInterstitialAdUnitId, Units.AdMobPreloadRewardedAdUnitId]),
+            seconds: 1);
         Manager.InterstitialAdClosed += () => Assert.Fail("Nothing was shown.");
         Assert.Equal(RewardedAdResult.FailedToDisplay, game.Await(Manager.ShowRewardedAdAsync()));
 
@@ -88,7 +92,8 @@ public sealed class AdManagerTests
     public void EmptyAndRepeatedUnitsAreNeverRequested()
     {
         const string List = "Ads:AdMob:BackfillRewarded:";
-        using var game = InMenu(options: With((List + 0, "A"), (List + 1, ""), (List + 2, "A"), (List + 3, "B"), ("Ads:AdMob:PreloadBanner", "")));
+        using var game = InMenu(
+            options: With((List + 0, "A"), (List + 1, ""), (List + 2, "A"), (List + 3, "B"), ("Ads:AdMob:PreloadBanner", "")));
 
         Assert.Equal(["A", "B"], Ads.Requests.Select(request => request.AdUnitId).Where(id => id.Length <= 1));
         Assert.Equal(2, game.Errors.Count(error => error.Contains("Element is")));
@@ -100,7 +105,12 @@ public sealed class AdManagerTests
         using var game = Start();
         var manager = AdManagerMaxAdmob.Instance;
         var muted = new List<bool>();
-        manager.Init(Units, BannerPosition.BottomCenter, interstitialShowIntervalGetter: () => 30, audioMuteStateSetter: muted.Add, cmpDoNotSell: true);
+        manager.Init(
+            Units,
+            BannerPosition.BottomCenter,
+            interstitialShowIntervalGetter: () => 30,
+            audioMuteStateSetter: muted.Add,
+            cmpDoNotSell: true);
         game.Await(Stage.Load("KelvoMainScene"));
         game.Run(SecondsToFill);
         Assert.True(manager.HasInit);
@@ -136,7 +146,8 @@ public sealed class AdManagerTests
         using var game = Start();
         game.Await(Stage.Load("KelvoMainScene"));
         ADManagerSettings = Units;
-        Ads.NoFill.UnionWith([Units.MaxInterstitialAdHighUnitId, Units.MaxInterstitialAdMediumUnitId, Units.MaxInterstitialAdMainUnitId]);
+        Ads.NoFill.UnionWith(
+            [Units.MaxInterstitialAdHighUnitId, Units.MaxInterstitialAdMediumUnitId, Units.MaxInterstitialAdMainUnitId]);
         var manager = Stage.Persistent.Add(new MaxAdManagerW3());
         manager.Init(MediationBannerPosition.BottomCenter, false, true, null, null, false);
         game.Run(5);

@@ -9,7 +9,8 @@ namespace Gumtrop.Game.Tests.Services;
 
 public sealed class AnalyticsTests
 {
-    private static IEnumerable<string> Tokens => Vendors.Attribution.Sent.Where(item => item.Kind == "event").Select(item => item.Detail);
+    private static IEnumerable<string> Tokens =>
+        Vendors.Attribution.Sent.Where(item => item.Kind == "event").Select(item => item.Detail);
 
     [Fact]
     public void TheInstallsSourceIsReportedOnceItIsKnownAndNeverAgain()

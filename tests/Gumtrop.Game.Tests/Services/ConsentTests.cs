@@ -31,7 +31,9 @@ public sealed class ConsentTests
         game.Restart();
         game.EnterMenu(seconds: 1);
         Assert.False(game.Sees("consent_agree"));
-        Assert.Single(game.LogLines.SkipWhile(line => !line.Contains("InitAdManager")).Skip(1), line => line.Contains("InitAdManager"));
+        Assert.Single(
+            game.LogLines.SkipWhile(line => !line.Contains("InitAdManager")).Skip(1),
+            line => line.Contains("InitAdManager"));
 
         AddPrivacyButton(game);
         game.Click("PrivacySettingsButton");
@@ -56,7 +58,9 @@ public sealed class ConsentTests
     [InlineData(null, "broken")]
     public void AdsStartWhenThePlatformFails(string? updateError, string? formError)
     {
-        using var game = InMenu(In("DE") + (() => (Vendors.Consent.UpdateError, Vendors.Consent.FormError) = (updateError, formError)), seconds: 1);
+        using var game = InMenu(
+            In("DE") + (() => (Vendors.Consent.UpdateError, Vendors.Consent.FormError) = (updateError, formError)),
+            seconds: 1);
 
         Assert.NotNull(MyAdManager.AdManager);
     }

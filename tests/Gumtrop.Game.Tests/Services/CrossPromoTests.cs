@@ -8,7 +8,8 @@ namespace Gumtrop.Game.Tests.Services;
 
 public sealed class CrossPromoTests
 {
-    private static IEnumerable<string> Paths => Vendors.Web.Requests.Where(url => url.Contains("/cross/")).Select(url => url.Split("/cross/")[1]);
+    private static IEnumerable<string> Paths =>
+        Vendors.Web.Requests.Where(url => url.Contains("/cross/")).Select(url => url.Split("/cross/")[1]);
 
     private static IEnumerable<string> Names => CrossPromoController.Instance!.Names;
 

@@ -67,7 +67,8 @@ public sealed class LibrarySampleTests
     public void TestModeReplacesEveryUnitAndAWaterfallNeedsAllItsLevels()
     {
         var settings = new AdManagerSettings(new ConfigurationBuilder()
-            .AddInMemoryCollection(With(("AdMob:TestMode", "true"), ("AdMob:AppOpen", "mine"), ("Max:InterstitialHigh", "high")).Settings)
+            .AddInMemoryCollection(
+                With(("AdMob:TestMode", "true"), ("AdMob:AppOpen", "mine"), ("Max:InterstitialHigh", "high")).Settings)
             .Build());
 
         Assert.Equal(AdManagerSettings.AdMobAppOpenAdTestID, settings.AdMobAppOpenAdUnitId);
@@ -94,6 +95,8 @@ public sealed class LibrarySampleTests
 
         Stage.Root.Add(new NotificationsManager()).FireTestNotification();
 
-        Assert.Contains(Vendors.Notifications.Pending, each => each is { Channel: "default_channel", Notification.RepeatInterval.Minutes: 13 });
+        Assert.Contains(
+            Vendors.Notifications.Pending,
+            each => each is { Channel: "default_channel", Notification.RepeatInterval.Minutes: 13 });
     }
 }

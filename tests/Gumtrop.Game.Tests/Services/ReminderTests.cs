@@ -19,7 +19,9 @@ public sealed class ReminderTests
         game.Step();
 
         var pending = Vendors.Notifications.Pending.Select(reminder => reminder.Notification).ToList();
-        Assert.Equal([new(2030, 3, tomorrow, 18, 45, 0), new DateTime(2030, 3, saturday, 18, 35, 0)], pending.Select(each => each.FireTime));
+        Assert.Equal(
+            [new(2030, 3, tomorrow, 18, 45, 0), new DateTime(2030, 3, saturday, 18, 35, 0)],
+            pending.Select(each => each.FireTime));
         var texts = language == LanguageType.TR ? notificationMessage_Turkish : notificationMessage_English;
         Assert.All(pending, each => Assert.Contains(each.Text, texts));
     }

@@ -15,7 +15,8 @@ public sealed class RemoteConfigTests
     [Fact]
     public void AChangedFileTakesEffectAtTheFetchAndReachesTheCacheOneAttemptLater()
     {
-        using var game = Start(Serving("""{ "first_interstitial_level": 9, "rocketPrices": [1, 2, 3], "IsSpinWheelActive_Android": false }"""));
+        using var game =
+            Start(Serving("""{ "first_interstitial_level": 9, "rocketPrices": [1, 2, 3], "IsSpinWheelActive_Android": false }"""));
         var announced = new List<bool>();
         FirebaseController.OnFirebaseInitialized += announced.Add;
         Assert.Equal(5, Remote.GetFirstInterstitialLevel());
@@ -54,7 +55,9 @@ public sealed class RemoteConfigTests
         game.EnterMenu(seconds: 6);
 
         Assert.Equal([false, false], announced);
-        Assert.Equal((1, 20, 5), (Remote.GetFirstInterstitialLevel(), Remote.GetRateScreenShow1Level(), Remote.GetCrossPromoLevelCount()));
+        Assert.Equal(
+            (1, 20, 5),
+            (Remote.GetFirstInterstitialLevel(), Remote.GetRateScreenShow1Level(), Remote.GetCrossPromoLevelCount()));
     }
 
     [Fact]

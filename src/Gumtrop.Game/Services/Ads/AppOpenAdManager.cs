@@ -110,7 +110,8 @@ public sealed partial class AppOpenAdManager : PersistentService<AppOpenAdManage
             return;
         }
 
-        if (SavedTime.ReadText(LAST_SHOWN_DATE_KEY) is { } last && (Clock.Now - last).TotalHours < rules.HoursBetweenStartAds?.Invoke())
+        var sinceLast = Clock.Now - SavedTime.ReadText(LAST_SHOWN_DATE_KEY);
+        if (sinceLast?.TotalHours < rules.HoursBetweenStartAds?.Invoke())
         {
             return;
         }

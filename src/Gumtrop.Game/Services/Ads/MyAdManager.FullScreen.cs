@@ -11,7 +11,8 @@ public sealed partial class MyAdManager
 
     public static bool IsInterstitialAdReady => AdManager is { IsInterstitialAdReady: true };
 
-    private static AbstractAdManager RunningManager => AdManager ?? throw new InvalidOperationException("The ads have not been started.");
+    private static AbstractAdManager RunningManager =>
+        AdManager ?? throw new InvalidOperationException("The ads have not been started.");
 
     private static bool IsInterstitialDue =>
         Player.IsShowAds()

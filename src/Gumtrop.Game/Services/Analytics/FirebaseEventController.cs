@@ -18,7 +18,8 @@ public static class FirebaseEventController
 
     public static void SendFirebaseEvent(FirebaseEventKeysCustomizable key, int paramPostfix) => Send(key + Digits(paramPostfix));
 
-    public static void SendFirebaseEvent(FirebaseEventKeys4Kelvo key, AnalyticsParameter[] parameters) => Send(key.ToString(), parameters);
+    public static void SendFirebaseEvent(FirebaseEventKeys4Kelvo key, AnalyticsParameter[] parameters) =>
+        Send(key.ToString(), parameters);
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 

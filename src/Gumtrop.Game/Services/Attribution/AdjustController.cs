@@ -3,7 +3,9 @@ using static Gumtrop.Services.VendorCalls;
 
 namespace Gumtrop.Services;
 
-/// <summary>Starts attribution with the first session held back until consent is settled, and reports the install's source once.</summary>
+/// <summary>
+/// Starts attribution with the first session held back until consent is settled, and reports the install's source once.
+/// </summary>
 public sealed class AdjustController : PersistentService<AdjustController>
 {
     public const string ADJUSTNETWORKNAME_PPKEY = "AdjustNetworkName";

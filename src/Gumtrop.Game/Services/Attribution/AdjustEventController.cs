@@ -13,7 +13,8 @@ public sealed class AdjustEventController : PersistentService<AdjustEventControl
 
     public static AdjustEventController? Instance => instance;
 
-    public AdjustEventsData adjustEventsData { get; init; } = Content.ReadJson<AdjustEventsData>("data/AdjustEventsData.json") ?? new();
+    public AdjustEventsData adjustEventsData { get; init; } =
+        Content.ReadJson<AdjustEventsData>("data/AdjustEventsData.json") ?? new();
 
     public void LogSpecificLevelEvent(int levelNumber)
     {

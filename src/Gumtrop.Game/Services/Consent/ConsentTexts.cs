@@ -131,7 +131,8 @@ public sealed record ConsentTexts(
     /// <summary>The sentence that asks for acceptance, as rich text with links to the two pages.</summary>
     public string Description(string linkColor)
     {
-        return Before + Link(KelvoCommonsStatic.TermsUrl, TermsLabel) + Between + Link(KelvoCommonsStatic.PrivacyUrl, PrivacyLabel) + After;
+        return Before + Link(KelvoCommonsStatic.TermsUrl, TermsLabel)
+            + Between + Link(KelvoCommonsStatic.PrivacyUrl, PrivacyLabel) + After;
 
         string Link(string url, string label) => $"<link=\"{url}\"><color={linkColor}>{label}</color></link>";
     }

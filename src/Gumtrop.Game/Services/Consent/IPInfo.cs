@@ -20,7 +20,8 @@ public sealed record IPInfo(string? country, string? region)
     /// <exception cref="Newtonsoft.Json.JsonException">The answer is not JSON.</exception>
     public static async Task<IPInfo?> LookUpAsync()
     {
-        var answer = await Host.Service<IWebRequests>().GetAsync($"https://{Settings.Get("Consent:GeolocationHost")}/", "application/json");
+        var answer =
+            await Host.Service<IWebRequests>().GetAsync($"https://{Settings.Get("Consent:GeolocationHost")}/", "application/json");
         if (!answer.IsSuccess)
         {
             Log.Error($"Request Error: {answer.Error}");

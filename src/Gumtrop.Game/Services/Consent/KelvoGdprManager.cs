@@ -82,7 +82,8 @@ public sealed class KelvoGdprManager : PersistentService<KelvoGdprManager>
     public void Init(Action? initAdManager)
     {
         this.initAdManager = initAdManager;
-        var request = new ConsentRequest(TagForUnderAgeOfConsent: false, DebugGeography.EEA, [Settings.Get("Consent:TestDeviceHashedId")]);
+        var request =
+            new ConsentRequest(TagForUnderAgeOfConsent: false, DebugGeography.EEA, [Settings.Get("Consent:TestDeviceHashedId")]);
         Platform.Update(request, Posted<string?>(OnUpdated));
         CloseCustomGdpr();
     }

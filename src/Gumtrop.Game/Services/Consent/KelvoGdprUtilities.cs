@@ -19,7 +19,9 @@ public static class KelvoGdprUtilities
     public static async Task<bool> IsCustomGdprRegionAsync()
     {
         var state = Host.State<State>();
-        return state.IsCustomRegion ??= Prefs.Has(IsCustomGdprRegionKey) ? Prefs.GetInt(IsCustomGdprRegionKey) == 1 : await LookUpAsync();
+        return state.IsCustomRegion ??= Prefs.Has(IsCustomGdprRegionKey)
+            ? Prefs.GetInt(IsCustomGdprRegionKey) == 1
+            : await LookUpAsync();
     }
 
     private static async Task<bool> LookUpAsync()

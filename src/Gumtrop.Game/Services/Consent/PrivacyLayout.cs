@@ -22,7 +22,8 @@ public static class PrivacyLayout
         var consent = Theme.Value("", Theme.Plain(40) with { Wraps = true, Align = TextAlign.Start }).Sized(450, 160);
         popup.Body.Add(Theme.Well(740, 210).Holding(consent.At(-110, 0), toggle.At(240, 0)));
 
-        var panel = popup.Attach(new CustomGdpr { Popup = popup, DescriptionText = description, ConsentText = consent, AcceptButton = accept });
+        var panel = popup.Attach(
+            new CustomGdpr { Popup = popup, DescriptionText = description, ConsentText = consent, AcceptButton = accept });
         return canvas.Attach(new KelvoGdprManager { customGdpr = panel });
     }
 

@@ -46,7 +46,8 @@ public sealed class CrossPromoController : PersistentService<CrossPromoControlle
 
     public IEnumerable<string> AndroidAppBundleID => Games.Select(game => game.AndroidAppBundleID);
 
-    public IEnumerable<string> VideoClipRemoteURL => Games.Select(game => $"{Server}/video/{Uri.EscapeDataString(game.VideoFileName)}");
+    public IEnumerable<string> VideoClipRemoteURL =>
+        Games.Select(game => $"{Server}/video/{Uri.EscapeDataString(game.VideoFileName)}");
 
     public IEnumerable<string> VideoClipLocalURL => Games.Select(LocalPathOf);
 

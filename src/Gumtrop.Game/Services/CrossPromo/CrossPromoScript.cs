@@ -29,7 +29,8 @@ public sealed class CrossPromoScript : Component
 
     private static string PlayText => DeviceInfo.Current.Language switch
     {
-        { TwoLetterISOLanguageName: "zh", Name: var name } => name.Split('-').Intersect(["Hant", "TW", "HK", "MO"]).Any() ? "開始" : "开始",
+        { TwoLetterISOLanguageName: "zh", Name: var name } =>
+            name.Split('-').Intersect(["Hant", "TW", "HK", "MO"]).Any() ? "開始" : "开始",
         var language => language.TwoLetterISOLanguageName switch
         {
             "ar" => "لعب",

@@ -93,7 +93,8 @@ internal static class DemoLayout
         var canvas = Screen(root);
         var style = Theme.Display(90);
         canvas.Add(Theme.Value("Loading", style).Pivoted(Anchors.Right).At(130, 0));
-        Label[] dots = [.. new[] { ".", "..", "..." }.Select(text => canvas.Add(Theme.Value(text, style).Pivoted(Anchors.Left).At(130, 0)))];
+        Label[] dots =
+            [.. new[] { ".", "..", "..." }.Select(text => canvas.Add(Theme.Value(text, style).Pivoted(Anchors.Left).At(130, 0)))];
         canvas.Attach(new LoadingTextDotAnimationController { LoadingDotTexts = dots });
         return canvas;
     }

@@ -36,9 +36,11 @@ public sealed class DemoUIController : Component
 
     public void OnShowRewardedButtonTapped() => MyAdManager.ShowRewardedAd(Begin<RewardedAdResult>(ShowRewardedButton));
 
-    public void OnShowInterstitialAsyncButtonTapped() => MyAdManager.ShowInterstitialAsync(Begin<bool>(ShowInterstitialAsyncButton)).Forget();
+    public void OnShowInterstitialAsyncButtonTapped() =>
+        MyAdManager.ShowInterstitialAsync(Begin<bool>(ShowInterstitialAsyncButton)).Forget();
 
-    public void OnShowRewardedAsyncButtonTapped() => MyAdManager.ShowRewardedAdAsync(Begin<RewardedAdResult>(ShowRewardedAsyncButton)).Forget();
+    public void OnShowRewardedAsyncButtonTapped() =>
+        MyAdManager.ShowRewardedAdAsync(Begin<RewardedAdResult>(ShowRewardedAsyncButton)).Forget();
 
     protected override void OnCreated()
     {

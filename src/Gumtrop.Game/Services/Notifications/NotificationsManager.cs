@@ -33,7 +33,12 @@ public sealed class NotificationsManager : Component
     public void FireTestNotification() => Send(
         new NotificationChannel("default_channel", "Default Channel", DefaultImportance, "For Generic Notifications"),
         new LocalNotification(
-            "Test Notification! 1", "1 : This is a test notification!", Icon, Icon, Clock.Now.AddMinutes(2), TimeSpan.FromMinutes(13)));
+            "Test Notification! 1",
+            "1 : This is a test notification!",
+            Icon,
+            Icon,
+            FireTime: Clock.Now.AddMinutes(2),
+            RepeatInterval: TimeSpan.FromMinutes(13)));
 
     /// <summary>Every start has already replaced the reminders, so this only lets the frame end.</summary>
     public Task CancelPreviousAndScheduleNewNotifications() => Wait.NextFrame(this);
@@ -50,7 +55,8 @@ public sealed class NotificationsManager : Component
         Send(WeekendDays, Reminder(GetNextWeekday(today, DayOfWeek.Saturday) + SaturdayTime));
     }
 
-    private static LocalNotification Reminder(DateTime fireTime) => new(Title, LocalNotificationController.PickMessage(), Icon, Icon, fireTime);
+    private static LocalNotification Reminder(DateTime fireTime) =>
+        new(Title, LocalNotificationController.PickMessage(), Icon, Icon, fireTime);
 
     private static void Send(NotificationChannel channel, LocalNotification notification)
     {

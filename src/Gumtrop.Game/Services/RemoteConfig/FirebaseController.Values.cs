@@ -24,7 +24,9 @@ public sealed partial class FirebaseController
     public int GetFirstInterstitialLevel() => Number("first_interstitial_level", OfflineFirstInterstitialLevel);
 
     public int GetCarnivalBoxStarsCount() =>
-        IsOffline ? DefaultCarnivalBoxStarsCount : GetFirebaseIntValueForTheKey("carnival_box_stars_count", DefaultCarnivalBoxStarsCount);
+        IsOffline
+            ? DefaultCarnivalBoxStarsCount
+            : GetFirebaseIntValueForTheKey("carnival_box_stars_count", DefaultCarnivalBoxStarsCount);
 
     /// <summary>The least seconds between two interstitials.</summary>
     public float GetInterstitialCap() => Number("interstitial_cap_android", offline: 0);

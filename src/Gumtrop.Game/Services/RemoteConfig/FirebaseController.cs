@@ -44,7 +44,8 @@ public sealed partial class FirebaseController : PersistentService<FirebaseContr
 
     private static void PrepareDefaultValues()
     {
-        var defaults = RemoteConfigDefaults.All.ToDictionary(row => row.Key, row => GetCachedRemoteConfigValueForKey(row.Key, row.Value));
+        var defaults =
+            RemoteConfigDefaults.All.ToDictionary(row => row.Key, row => GetCachedRemoteConfigValueForKey(row.Key, row.Value));
         Config.SetDefaultsAsync(defaults).LogFailure();
     }
 

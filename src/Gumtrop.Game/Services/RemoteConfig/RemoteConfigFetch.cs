@@ -9,7 +9,8 @@ internal static class RemoteConfigFetch
         Log.Info("Fetching data...");
         var fetch = config.FetchAsync(TimeSpan.Zero);
         await fetch.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
-        Log.Info(fetch.IsCanceled ? "Fetch canceled." : fetch.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
+        Log.Info(
+            fetch.IsCanceled ? "Fetch canceled." : fetch.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
 
         switch (config.Info)
         {

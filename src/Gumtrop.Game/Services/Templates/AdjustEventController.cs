@@ -72,7 +72,9 @@ public static class AdjustEventController
         {
             true.SetToPlayerPrefs(milestone.Key);
             Prefs.Flush();
-            VendorCalls.Try("Adjust SendAdjustEventLevelCompleted Error.", () => Host.Service<IAttribution>().TrackEvent(milestone.Token));
+            VendorCalls.Try(
+                "Adjust SendAdjustEventLevelCompleted Error.",
+                () => Host.Service<IAttribution>().TrackEvent(milestone.Token));
         }
     }
 

@@ -16,7 +16,10 @@ public enum DebugGeography
 }
 
 /// <summary>What the consent platform is told about the player. The debug geography only holds on the listed test devices.</summary>
-public sealed record ConsentRequest(bool TagForUnderAgeOfConsent, DebugGeography DebugGeography, IReadOnlyList<string> TestDeviceHashedIds);
+public sealed record ConsentRequest(
+    bool TagForUnderAgeOfConsent,
+    DebugGeography DebugGeography,
+    IReadOnlyList<string> TestDeviceHashedIds);
 
 /// <summary>
 /// The service that knows whether this player must be asked before ads are shown, asks, and remembers the answer.

@@ -37,7 +37,11 @@ public sealed class AdManagerAdmobOnly : TwoSourceAdManager
         }
     }
 
-    private protected override void StartSources(BannerPosition position, Color? bannerBackground, Action<bool>? setMuted, bool doNotSell)
+    private protected override void StartSources(
+        BannerPosition position,
+        Color? bannerBackground,
+        Action<bool>? setMuted,
+        bool doNotSell)
     {
         var preload = Node.Attach(new AdMobMediationManager());
         SetPrimary(preload);

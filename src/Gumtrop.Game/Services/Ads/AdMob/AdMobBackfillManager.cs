@@ -4,7 +4,9 @@ using static RodurOroviv.KelvoLibs.AdsManager.Core.AbstractAdManager;
 
 namespace RodurOroviv.KelvoLibs.AdsManager.Core;
 
-/// <summary>The second choice: loads each ad itself, one interstitial and one rewarded ad for each unit, in order of priority.</summary>
+/// <summary>
+/// The second choice: loads each ad itself, one interstitial and one rewarded ad for each unit, in order of priority.
+/// </summary>
 public sealed class AdMobBackfillManager : AdMobSource
 {
     private const float SecondsBeforeInterstitial = 8;
@@ -24,7 +26,10 @@ public sealed class AdMobBackfillManager : AdMobSource
 
     private protected override string BannerDestroyedNote => "--> Destroy banner...";
 
-    public void InitWithoutMobileAdsInitialization(AdPosition bannerViewPosition, bool initializeBannerView, bool initializeInterstitialAd)
+    public void InitWithoutMobileAdsInitialization(
+        AdPosition bannerViewPosition,
+        bool initializeBannerView,
+        bool initializeInterstitialAd)
     {
         if (TryBegin(bannerViewPosition, initializeBannerView, initializeInterstitialAd))
         {
@@ -110,7 +115,8 @@ public sealed class AdMobBackfillManager : AdMobSource
 
         if (ids.Count == 0)
         {
-            Log.Error(LogPrefix + (configured.Count == 0 ? "AdMobRewardedAdUnitIds is EMPTY" : "_tempAdMobRewardedAdUnitIds is EMPTY or NULL"));
+            Log.Error(
+                LogPrefix + (configured.Count == 0 ? "AdMobRewardedAdUnitIds is EMPTY" : "_tempAdMobRewardedAdUnitIds is EMPTY or NULL"));
         }
 
         return ids;
@@ -138,7 +144,10 @@ public sealed class AdMobBackfillManager : AdMobSource
             }
 
             manager.Note($"Loading {name} ad.");
-            Network.Load(format, adUnitId, (loaded, error) => ThreadDispatcher.AddAction(() => OnResult(error is null ? loaded : null)));
+            Network.Load(
+                format,
+                adUnitId,
+                (loaded, error) => ThreadDispatcher.AddAction(() => OnResult(error is null ? loaded : null)));
         }
 
         private void OnResult(IFullScreenAd? loaded)

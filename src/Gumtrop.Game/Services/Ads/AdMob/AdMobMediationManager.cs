@@ -3,7 +3,9 @@ using static RodurOroviv.KelvoLibs.AdsManager.Core.AbstractAdManager;
 
 namespace RodurOroviv.KelvoLibs.AdsManager.Core;
 
-/// <summary>The first choice: serves full-screen ads from buffers that the network keeps filled, so a show never waits for a load.</summary>
+/// <summary>
+/// The first choice: serves full-screen ads from buffers that the network keeps filled, so a show never waits for a load.
+/// </summary>
 public sealed class AdMobMediationManager : AdMobSource
 {
     private const int InterstitialBufferSize = 2;

@@ -12,7 +12,8 @@ public sealed class AdUnit(AdUnitType type)
     public void LinkLogoToRectTransform(Position position, Node? adPlaceholderRectTransform, Node? canvasWithYourUI) =>
         throw new NotImplementedException();
 
-    public void SetActionButton(AdUnitActionButtonType buttonType, float actionBtnDelayShowTime) => throw new NotImplementedException();
+    public void SetActionButton(AdUnitActionButtonType buttonType, float actionBtnDelayShowTime) =>
+        throw new NotImplementedException();
 
     public bool IsAdAvailable() => throw new NotImplementedException();
 

@@ -138,7 +138,11 @@ public abstract class TwoSourceAdManager : AbstractAdManager
         _ => AdPosition.Center,
     };
 
-    private protected abstract void StartSources(BannerPosition position, Color? bannerBackground, Action<bool>? setMuted, bool doNotSell);
+    private protected abstract void StartSources(
+        BannerPosition position,
+        Color? bannerBackground,
+        Action<bool>? setMuted,
+        bool doNotSell);
 
     /// <summary>Finds a source for an interstitial that the pacing has let through.</summary>
     private protected abstract void ServeInterstitial(Action<bool> onComplete);

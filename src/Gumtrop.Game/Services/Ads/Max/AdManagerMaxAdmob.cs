@@ -39,7 +39,11 @@ public sealed class AdManagerMaxAdmob : TwoSourceAdManager
     private protected override void ServeInterstitial(Action<bool> onComplete) =>
         Serve((source, answer) => source.ShowInterstitial(answer), wasServed: wasShown => wasShown, withoutSources: false, onComplete);
 
-    private protected override void StartSources(BannerPosition position, Color? bannerBackground, Action<bool>? setMuted, bool doNotSell)
+    private protected override void StartSources(
+        BannerPosition position,
+        Color? bannerBackground,
+        Action<bool>? setMuted,
+        bool doNotSell)
     {
         if (ADManagerSettings.IsUseAdMob)
         {

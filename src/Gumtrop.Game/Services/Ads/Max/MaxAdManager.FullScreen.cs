@@ -68,7 +68,7 @@ public partial class MaxAdManager
     private protected void InitializeInterstitialAds()
     {
         if (!HasUnit(InterstitialUnits[0], nameof(InitializeInterstitialAds), AdFormat.Interstitial)
-            || !Require(usesInterstitials, $"MaxAdManager --> InitializeInterstitialAds() --> InitializeInterstitialAd is : {usesInterstitials}")
+            || !Require(usesInterstitials, "MaxAdManager --> InitializeInterstitialAds() --> InitializeInterstitialAd is : False")
             || interstitialLoader is not null)
         {
             return;
@@ -100,7 +100,8 @@ public partial class MaxAdManager
         rewardedLoader.Request();
     }
 
-    private string? ReadyInterstitialUnit() => interstitialLoader is null ? null : InterstitialUnits.FirstOrDefault(Sdk.Interstitial.IsReady);
+    private string? ReadyInterstitialUnit() =>
+        interstitialLoader is null ? null : InterstitialUnits.FirstOrDefault(Sdk.Interstitial.IsReady);
 
     private void EndShow<T>(AdShow<T>? show, T result)
     {

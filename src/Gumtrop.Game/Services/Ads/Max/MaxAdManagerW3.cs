@@ -2,7 +2,9 @@ using static RodurOroviv.KelvoLibs.AdsManager.Core.AbstractAdManager;
 
 namespace RodurOroviv.KelvoLibs.AdsManager.Core;
 
-/// <summary>Replaces the one interstitial unit by a waterfall of three, each tried only when the better-paying one has no ad.</summary>
+/// <summary>
+/// Replaces the one interstitial unit by a waterfall of three, each tried only when the better-paying one has no ad.
+/// </summary>
 public sealed class MaxAdManagerW3 : MaxAdManager
 {
     public enum InterstitialAdLevel
@@ -27,7 +29,8 @@ public sealed class MaxAdManagerW3 : MaxAdManager
         {
             foreach (var (index, id) in InterstitialUnits.TakeWhile(id => !Sdk.Interstitial.IsReady(id)).Index())
             {
-                Log.Info($"MaxAdManager --> ShowInterstitial() --> Interstitial Not Ready for : {InterstitialAdLevel.High - index} = {id}!");
+                Log.Info(
+                    $"MaxAdManager --> ShowInterstitial() --> Interstitial Not Ready for : {InterstitialAdLevel.High - index} = {id}!");
             }
         }
 

@@ -20,7 +20,9 @@ public sealed class GdprScript : Component
     /// <summary>The ending of the events' names, which tells the American states apart.</summary>
     public string IPCountryCode { get; private set; } = "";
 
-    /// <summary>Shows the panel where the law asks for it. Anywhere else, and if the place is unknown, it counts as accepted.</summary>
+    /// <summary>
+    /// Shows the panel where the law asks for it. Anywhere else, and if the place is unknown, it counts as accepted.
+    /// </summary>
     public async Task ShowGdprPanel()
     {
         var suffix = await LookUpAsync() switch
