@@ -1,3 +1,4 @@
+using Gumtrop.Menu;
 using Gumtrop.Sandbox;
 using Gumtrop.Services;
 using Gumtrop.Workbench;
@@ -151,7 +152,7 @@ public sealed class AdFacadeTests
         MyAdManager.ShowRewardBasedVideo(RewardType.OneLife);
         game.Run(1);
 
-        Assert.True(Driver.IsShown(Menu.LoadingScreen.instance.ErrorPanel));
+        Assert.True(Driver.IsShown(LoadingScreen.instance.ErrorPanel));
         Assert.False(MyAdManager.IsRewardedAdReady());
         Assert.False(GameController.instance.IsInternetMandatory);
     }
