@@ -1,3 +1,4 @@
+using Gumtrop.Core;
 using Gumtrop.Sandbox;
 using Gumtrop.Services;
 
@@ -10,6 +11,7 @@ internal sealed class ServicesTour : ITour
     {
         WalkAds(camera);
         WalkPrivacy(camera);
+        WalkLevel(camera);
     }
 
     private static void WalkAds(Photographer camera)
@@ -44,6 +46,21 @@ internal sealed class ServicesTour : ITour
         game.Click("PrivacySettingsButton");
         game.Click("DoNotSell");
         camera.Snap(game, "do-not-sell");
+    }
+
+    private static void WalkLevel(Photographer camera)
+    {
+        using var game = Open(camera, "Demo", new IPInfo("CA", "Ontario"));
+        SandboxVendors.Current.RemoteConfig.Publish("cross_promo_success_screen_count", 1);
+        game.Run(6);
+        UserSettings.instance.SetActiveLevel(3);
+        game.EnterLevel(3);
+        game.WaitForBoard();
+        camera.Snap(game, "level-banner");
+        game.Win();
+        camera.Snap(game, "level-promotion", afterSeconds: 6);
+        game.Click("PromoPlay");
+        camera.Snap(game, "store-page");
     }
 
     private static Playtest Open(Photographer camera, string scene, IPInfo location)
