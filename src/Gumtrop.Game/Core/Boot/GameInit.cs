@@ -22,6 +22,7 @@ public sealed class GameInit : Component
     private static void RegisterServices()
     {
         new ScreenFlowInstaller().InstallBindings();
+        ServiceLocatorLazy.Instance.RegisterSingleton(new MainMenu.ControlIAPPopupAtMainMenu());
     }
 
     private sealed class State

@@ -22,6 +22,7 @@ internal static class LastingObjects
         splash.Add(LoadingLayout.Build());
         splash.Add(new SoundController());
         splash.Add(new BGMusicController());
+        splash.Add(new RemoteImageDownloader()).Node.Attach(new BackgroundChangeController());
         splash.Add(FlyingRewardsLayout.Build());
         ServicesLayout.Build(splash);
     }

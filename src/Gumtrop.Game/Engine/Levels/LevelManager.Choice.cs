@@ -31,6 +31,12 @@ public sealed partial class LevelManager
         {
             number = state.ZV_ActiveLevel = DrawDuelLevel(state.LeagueType);
         }
+        else if (number > GameConstants.UniqueLevelsCount)
+        {
+            var episode = LevelsEpiDataContainer.Current.EpisodeOf(number);
+            state.CurrentEpisodeFirstLevel = episode.finalLevelsList[0];
+            number = episode.finalLevelsList[number - episode.fromLevel];
+        }
 
         var order = LevelsOrderContainer.Current;
         return (order.GetLevelIds(number), await order.GetLevelData(number));

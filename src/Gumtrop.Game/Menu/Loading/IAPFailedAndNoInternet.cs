@@ -19,6 +19,8 @@ public sealed class IAPFailedAndNoInternet : Component
 
     public void ShowPurchaseFailed() => ShowCard("PurchaseFailed", "PurchaseNotCompleted", "icons/warning");
 
+    public void ShowLevelFailed() => ShowCard("Error", "level_load_failed", "icons/warning");
+
     public void ShowPurchaseInProgress()
     {
         Container.ReplaceWith(LoadingRotatingImage);

@@ -38,6 +38,8 @@ public sealed class LoadingScreen : SingletonBehaviour<LoadingScreen>
     public void ShowIAPBuyingFailedScreen() => ShowErrorPanel().ShowPurchaseFailed();
 
     /// <summary>Taps pass at once; the picture fades, because a load is often so short that a cut would flash.</summary>
+    public void ShowLevelFailedScreen() => ShowErrorPanel().ShowLevelFailed();
+
     public void CloseLoadingScreen()
     {
         if (IsShown)

@@ -41,6 +41,8 @@ public sealed partial class MyAdManager
         });
     }
 
+    public static void StartGameWith5MovesExtra() => UIMainMenu.instance?.StartGameWithAdding5Moves();
+
     /// <summary>A reward whose screen has gone in the meantime is skipped.</summary>
     private static void Grant(RewardType kind)
     {
@@ -57,6 +59,9 @@ public sealed partial class MyAdManager
                 break;
             case RewardType.TwentyFiveTicketsWithBurstParticle:
                 Player.AddTickets(FreeTickets);
+                break;
+            case RewardType.Add_5_MovesOnGameStart:
+                StartGameWith5MovesExtra();
                 break;
             case var _ when Array.IndexOf(AbilityRewards, kind) is >= 0 and var ability:
                 Player.AddAbility(ability, 1);

@@ -26,4 +26,13 @@ public class BackPressablePanelBase : PanelBase
     }
 
     public void DeactivateExternally() => Deactivate();
+
+    /// <summary>For a panel that can be closed in many ways, and so takes its own item off the stack.</summary>
+    protected void LeaveBackStack()
+    {
+        if (Node.Get<IBackPressable>() is { } item)
+        {
+            BackPressManager.instance?.RemoveFromStack(item);
+        }
+    }
 }

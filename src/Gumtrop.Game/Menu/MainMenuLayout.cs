@@ -1,0 +1,59 @@
+namespace Gumtrop.Menu;
+
+/// <summary>The main menu: the home view and the pages between a bar of counters and a bar of tabs, with the popups in front.</summary>
+internal static class MainMenuLayout
+{
+    [Scene(SceneName.SCENE_MAIN)]
+    public static void Build(Node root)
+    {
+        var canvas = root.Add(Canvas.Create("Canvas_UIMainMenu", Layer.Interface));
+        var home = canvas.Add("SafeAreaPanel").Stretched();
+        HomeLayout.AddFairground(home);
+        var menu = new MenuScene
+        {
+            Root = canvas,
+            Home = home,
+            LeftItems = HomeLayout.AddSideColumn(home, "Left_Items", Anchors.TopLeft),
+            RightItems = HomeLayout.AddSideColumn(home, "Right_Items", Anchors.TopRight),
+            Pages = canvas.Add("FullScreens").Stretched().Attach(new MenuPages { Home = home }),
+            Popups = root.Add(Canvas.Create("Canvas_Popups", Layer.Popups)),
+        };
+        menu.Popups.Attach(new RootUICanvas());
+
+        var start = HomeLayout.AddStartButton(home, out var burst);
+        var duel = HomeLayout.AddDuelButton(home);
+        var top = BarsLayout.AddTopPanel(canvas);
+        var bottom = BarsLayout.AddBottomBar(menu, PopupLayouts.FreeTickets(menu.Popups));
+
+        canvas.Attach(new UIMainMenu
+        {
+            Pages = menu.Pages,
+            PopupsScreensParent = menu.Popups,
+            StartButton = start,
+            StartButtonText = start.Label,
+            BurstRingParticle = burst,
+            LevelSelectionScreen = LevelMapLayout.AddTo(menu),
+            PlayOptionsScreenNew = PlayOptionsLayout.Build(menu.Popups),
+
+            DuelButton = duel,
+            LockedLeagueObject = duel.Node.Find("Lock")!,
+            ZarvelStartText = duel.Node.Find("duel")!,
+            LeagueStartBtnUIEffect = duel.Node.Find("Shine")!,
+
+            ShopShine = bottom.Tabs[0].Icon.Add(HomeLayout.Shine().Inactive()),
+            LifeShine = top.Lives.Icon.Node.Add(HomeLayout.Shine().Inactive()),
+            TicketsShine = top.Tickets.Icon.Node.Add(HomeLayout.Shine().Inactive()),
+        });
+        canvas.Attach(new BackPressAddDefaults { DefaultBackPressableObject = PopupLayouts.Quit(menu.Popups).Node });
+
+        BoosterShopLayout.Build(menu.Popups);
+        SettingsLayout.Build(menu.Popups);
+        AddFeatures(menu);
+    }
+
+    /// <summary>The pages, side buttons and popups that other features bring.</summary>
+    private static void AddFeatures(MenuScene menu)
+    {
+        MenuTutorialLayout.AddTo(menu);
+    }
+}

@@ -1,0 +1,57 @@
+using Core.ScreenFlow.Managers;
+using Gumtrop.Core;
+using Gumtrop.Menu;
+
+namespace Gumtrop.Workbench;
+
+/// <summary>What a player does in the main menu.</summary>
+public static class MenuMoves
+{
+    /// <summary>The tabs ignore clicks for a moment after each one.</summary>
+    private const float TabSeconds = 0.75f;
+
+    /// <summary>For the preparation of a boot: a player at a level, who has answered the rate prompt and seen the menu's tutorials.</summary>
+    public static void SaveAtLevel(int level)
+    {
+        AdMoves.SkipStartAd();
+        Prefs.SetInt("active_level", level);
+        Prefs.SetInt("show_rate_panel", 0);
+        Prefs.SetInt("tutorial_seen_leaderboard", level >= GameConstants.LeaderboardTutorialLevel ? 1 : 0);
+        Prefs.SetInt("tutorial_seen_wheel", level >= GameConstants.WheelActivationLevel ? 1 : 0);
+    }
+
+    extension(Playtest game)
+    {
+        /// <summary>Waits for the menu and for its buttons to pop in, and closes the ad that a start may bring.</summary>
+        public Playtest ReachMenu()
+        {
+            game.RunUntilScene(SceneName.SCENE_MAIN);
+            game.Run(0.8f);
+            if (game.Sees("CloseAd"))
+            {
+                game.CloseAd();
+            }
+
+            return game;
+        }
+
+        public void OpenTab(MenuTab tab)
+        {
+            game.Click($"Tab{tab}");
+            game.Run(TabSeconds);
+        }
+
+        /// <summary>Goes from the splash or the menu into the level that the save is at, through its options if it has them.</summary>
+        public Playtest StartLevel()
+        {
+            game.ReachMenu().Click("StartButton");
+            if (UIMainMenu.instance?.PlayOptionsScreenNew is { IsActive: true } options)
+            {
+                game.Click(options.PlayBtn);
+            }
+
+            game.RunUntilScene(SceneName.SCENE_GAME);
+            return game;
+        }
+    }
+}
