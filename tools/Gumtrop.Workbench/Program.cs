@@ -5,4 +5,5 @@ return new RootCommand("Tools for working on Gumtrop.")
 {
     CheckCommand.Create(),
     ScreensCommand.Create(),
+    LevelsCommand.Create(),
 }.Parse(args).Invoke();

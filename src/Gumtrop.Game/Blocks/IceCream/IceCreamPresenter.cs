@@ -3,7 +3,7 @@ namespace Gumtrop.Blocks;
 /// <summary>An ice cream's scoop melts beside its own colour or when struck; the bare cone then breaks at any hit.</summary>
 public sealed class IceCreamPresenter(ShapeModel model) : BaseShapePresenter(model)
 {
-    private bool isTakeOneHit;
+    public bool IsTakeOneHit { get; private set; }
 
     protected override void HitInternal(ShapeType st, bool directHit, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
@@ -13,13 +13,13 @@ public sealed class IceCreamPresenter(ShapeModel model) : BaseShapePresenter(mod
             return;
         }
 
-        if (isTakeOneHit)
+        if (IsTakeOneHit)
         {
             DestroyShape(isCreatingBooster: false, currentAnimPhase, delayAnimTime);
         }
         else if (directHit || IsColorMatch(st, ColoredType))
         {
-            isTakeOneHit = true;
+            IsTakeOneHit = true;
             RecordHit(directHit, st, currentAnimPhase, delayAnimTime);
         }
     }

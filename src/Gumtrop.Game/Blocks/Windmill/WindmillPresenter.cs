@@ -14,6 +14,8 @@ public sealed class WindmillPresenter(ShapeModel model) : BaseShapePresenter(mod
 
     public bool HasWing(int wing) => wings[wing];
 
+    public bool LacksWing(ShapeType color) => Array.IndexOf(WingColors, color) is >= 0 and var wing && !wings[wing];
+
     protected override void HitInternal(ShapeType st, bool directHit, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
         var wing = directHit ? Array.IndexOf(wings, false) : Array.IndexOf(WingColors, st);

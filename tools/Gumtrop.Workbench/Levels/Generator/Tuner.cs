@@ -1,0 +1,64 @@
+namespace Gumtrop.Workbench;
+
+/// <summary>Has the bot set a level's moves and star score.</summary>
+internal sealed class Tuner(Trials trials)
+{
+    /// <summary>The tuning seeds count up from here, and never reach those of the report.</summary>
+    public const int FirstSeed = 1;
+
+    /// <summary>As good as unlimited: a level that needs more is not kept.</summary>
+    private const int PlentyOfMoves = 64;
+
+    private const int ProbeGames = 12;
+    private const int NormalGames = 100;
+    private const int HardGames = 200;
+    private const int StarGames = 15;
+
+    /// <summary>The share of the bot's wins that fall short of three stars.</summary>
+    private const double ShortOfThreeStars = 0.4;
+
+    /// <summary>A level is a lottery when its slow quarter of games takes this many times as long as its quick quarter.</summary>
+    private const double WidestSpread = 1.7;
+
+    private const double WinRateTolerance = 0.035;
+
+    /// <summary>A rough idea of the moves that give this win rate.</summary>
+    public int Probe(Level level, double winRate) => PlayFreely(level, ProbeGames).MovesFor(winRate, PlentyOfMoves);
+
+    /// <returns>False when no move count in range gives the win rate, or luck counts for too much.</returns>
+    public bool TryTune(Level level, double winRate)
+    {
+        var games = PlayFreely(level, level.LevelToughnessType == LevelToughnessType.Normal ? NormalGames : HardGames);
+        var moves = Enumerable.Range(LevelRules.FewestMoves, LevelRules.MostMoves - LevelRules.FewestMoves + 1)
+            .MinBy(moves => Math.Abs(games.WinRate(moves) - winRate));
+        if (Math.Abs(games.WinRate(moves) - winRate) > WinRateTolerance
+            || games.MovesFor(0.75, PlentyOfMoves) > WidestSpread * games.MovesFor(0.25, PlentyOfMoves))
+        {
+            return false;
+        }
+
+        Settle(level, moves, games);
+        return true;
+    }
+
+    /// <summary>For a level drawn by hand, which is taken as it is, and leaves a learner moves to spare.</summary>
+    public void TuneGently(Level level, double winRate, int spareMoves)
+    {
+        var games = PlayFreely(level, HardGames);
+        Settle(level, Math.Clamp(games.MovesFor(winRate, PlentyOfMoves) + spareMoves, LevelRules.FewestMoves, LevelRules.MostMoves), games);
+    }
+
+    private List<Outcome> PlayFreely(Level level, int games)
+    {
+        level.NumberOfMoves = PlentyOfMoves;
+        return trials.Play(level, FirstSeed, games);
+    }
+
+    // The score holds a bonus for the moves left, so winning games are played again with the final count.
+    private void Settle(Level level, int moves, List<Outcome> games)
+    {
+        level.NumberOfMoves = moves;
+        var scores = games.Where(game => game.IsWon && game.Taps <= moves).Take(StarGames).Select(game => trials.Play(level, game.Seed).Score);
+        level.LevelStarValue = scores.Quantile(ShortOfThreeStars) / 100 * 100;
+    }
+}
