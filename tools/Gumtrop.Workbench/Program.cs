@@ -5,5 +5,6 @@ return new RootCommand("Tools for working on Gumtrop.")
 {
     CheckCommand.Create(),
     ScreensCommand.Create(),
+    BenchCommand.Create(),
     LevelsCommand.Create(),
 }.Parse(args).Invoke();
