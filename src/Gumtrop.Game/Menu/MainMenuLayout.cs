@@ -33,6 +33,7 @@ internal static class MainMenuLayout
             StartButtonText = start.Label,
             BurstRingParticle = burst,
             LevelSelectionScreen = LevelMapLayout.AddTo(menu),
+            PlayOptionsScreen = PlayOptionsLayout.BuildPlain(menu.Popups),
             PlayOptionsScreenNew = PlayOptionsLayout.Build(menu.Popups),
 
             DuelButton = duel,
@@ -44,10 +45,12 @@ internal static class MainMenuLayout
             LifeShine = top.Lives.Icon.Node.Add(HomeLayout.Shine().Inactive()),
             TicketsShine = top.Tickets.Icon.Node.Add(HomeLayout.Shine().Inactive()),
         });
+        canvas.Attach(new MainMenu.MainMenuHUDController());
         canvas.Attach(new BackPressAddDefaults { DefaultBackPressableObject = PopupLayouts.Quit(menu.Popups).Node });
 
         BoosterShopLayout.Build(menu.Popups);
         SettingsLayout.Build(menu.Popups);
+        OutOfMovesLayout.Build(menu.Popups);
         AddFeatures(menu);
     }
 

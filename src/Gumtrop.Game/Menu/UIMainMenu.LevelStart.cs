@@ -6,9 +6,10 @@ namespace Gumtrop.Menu;
 // The road from the start button to the game scene.
 public sealed partial class UIMainMenu
 {
+    public const int ExtraMovesForAd = 5;
+
     private const int LastLevelWithoutOptions = 15;
     private const int LastLevelWithOwnEvent = 100;
-    private const int ExtraMovesForAd = 5;
     private const string ExtraMovesKey = "Add_5_MovesOnStart";
 
     /// <summary>Raised when a level start has handed over to the game scene.</summary>

@@ -21,6 +21,20 @@ public sealed partial class UIMainMenu
         LevelSelectionScreen.Show();
     }
 
+    public LevelSelectionScreen GetLevelSelectionScreen() => LevelSelectionScreen;
+
+    public void ToggleLevelSelectionScreen(bool isActivate)
+    {
+        if (isActivate)
+        {
+            LevelSelectionScreen.OpenLevelSelectionScreen();
+        }
+        else
+        {
+            LevelSelectionScreen.CloseLevelSelectionScreen();
+        }
+    }
+
     public void ButtonLeaderboard()
     {
         TutorialMainmenu.instance?.ButtonContinue();

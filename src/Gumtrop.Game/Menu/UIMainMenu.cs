@@ -25,11 +25,21 @@ public sealed partial class UIMainMenu : SingletonBehaviour<UIMainMenu>
 
     public required LevelSelectionScreen LevelSelectionScreen { get; init; }
 
+    /// <summary>The plain popup, for a start that offers no boosters. The start button does not use it.</summary>
+    public required PlayOptionsScreen PlayOptionsScreen { get; init; }
+
     public required PlayOptionsScreen_New PlayOptionsScreenNew { get; init; }
 
     public Node FullScreensParent => Pages.Node;
 
     public void SetLevelText() => Strings.SetTextValueAndFontAlsoForKey(StartButtonText, "level", $"{activeLevel}");
+
+    public void SetAsPerChoosenLanguage()
+    {
+        // The other labels follow the language by themselves.
+        SetLevelText();
+        KelvoCommonsStatic.PlayButtonClickSound();
+    }
 
     public void TogglePlayingStartBurstParticle(bool isPlay)
     {
@@ -88,8 +98,7 @@ public sealed partial class UIMainMenu : SingletonBehaviour<UIMainMenu>
         Open().Forget();
     }
 
-    // Labels follow the language by themselves.
-    private static void OnLanguageChanged(LanguageType language) => KelvoCommonsStatic.PlayButtonClickSound();
+    private void OnLanguageChanged(LanguageType language) => SetAsPerChoosenLanguage();
 
     private async Task Open()
     {
@@ -119,6 +128,7 @@ public sealed partial class UIMainMenu : SingletonBehaviour<UIMainMenu>
             UserSettings.instance.SetActiveLevel(level);
             GameController.instance.ActiveLevel = activeLevel = level;
             SetLevelText();
+            SetAsPerLeagueUnlocked(IsVersusUnlocked);
         }
     }
 }

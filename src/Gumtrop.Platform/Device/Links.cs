@@ -33,6 +33,12 @@ public static class Links
     }
 
     /// <summary>A desktop has no share sheet; a new mail is the nearest thing.</summary>
-    public static bool Share(string subject, string text) =>
-        Open($"mailto:?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}");
+    /// <param name="subject">The subject of the mail.</param>
+    /// <param name="text">Its body.</param>
+    /// <param name="title">What a share sheet would be headed with. It is only logged.</param>
+    public static bool Share(string subject, string text, string title = "Share")
+    {
+        Log.Info(title);
+        return Open($"mailto:?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}");
+    }
 }

@@ -11,13 +11,20 @@ public static class Fonts
 
     private static readonly Lazy<Face> Display = new(() => FaceOf(SKTypeface.FromFamilyName(DisplayFamily, SKFontStyle.Bold)));
     private static readonly ConcurrentDictionary<string, Face> FacesByFamily = new();
-    private static readonly ConcurrentDictionary<(int Character, string Language), Face> Fallbacks = new();
+    private static readonly ConcurrentDictionary<(int Character, string Language, string? Family), Face> Fallbacks = new();
 
     /// <summary>A tag such as "ja" or "zh-Hant". It decides the shape of the characters that Chinese, Japanese and Korean share.</summary>
     public static string Language
     {
         get => Host.State<State>().Language;
         set => Host.State<State>().Language = value;
+    }
+
+    /// <summary>The family tried first for letters that the display face lacks. Set it together with <see cref="Language"/>.</summary>
+    public static string? Family
+    {
+        get => Host.CurrentOrNull is null ? null : Host.State<State>().Family;
+        set => Host.State<State>().Family = value;
     }
 
     /// <summary>Loads the display face, which takes a while, on whichever thread calls.</summary>
@@ -27,17 +34,23 @@ public static class Fonts
     public static bool CanShow(int character) => For(character, "en").Has(character);
 
     internal static Face For(int character, string language) =>
-        Display.Value.Has(character) || character < ' ' ? Display.Value : Fallbacks.GetOrAdd((character, language), Match);
+        Display.Value.Has(character) || character < ' ' ? Display.Value : Fallbacks.GetOrAdd((character, language, Family), Match);
 
-    private static Face Match((int Character, string Language) wanted)
+    private static Face Match((int Character, string Language, string? Family) wanted)
     {
         var family = wanted.Character switch
         {
             >= 0x0600 and <= 0x06FF => "Noto Sans Arabic",
             >= 0x0E00 and <= 0x0E7F => "Noto Sans Thai",
-            >= 0x2E80 and <= 0xFFEF => wanted.Language switch { "ja" => "Noto Sans CJK JP", "ko" => "Noto Sans CJK KR", _ => "Noto Sans CJK TC" },
+            >= 0x2E80 and <= 0xFFEF => "Noto Sans CJK TC",
             _ => "Noto Sans",
         };
+        if (wanted.Family is { } preferred && SKFontManager.Default.MatchFamily(preferred, SKFontStyle.Bold) is { } installed
+            && FaceOf(installed).Has(wanted.Character))
+        {
+            return FaceOf(installed);
+        }
+
         if (FacesByFamily.TryGetValue(family, out var known) && known.Has(wanted.Character))
         {
             return known;
@@ -54,6 +67,8 @@ public static class Fonts
     private sealed class State
     {
         public string Language { get; set; } = "en";
+
+        public string? Family { get; set; }
     }
 }
 

@@ -15,5 +15,9 @@ public sealed class SandboxAppStore : IAppStore
         {
             Stage.Persistent.Add(AdLayout.Placard(promoted, secondsToReward: 0));
         }
+        else if (appId == DeviceInfo.Current.AppId)
+        {
+            KelvoCommonsStatic.OpenStorePage();
+        }
     }
 }

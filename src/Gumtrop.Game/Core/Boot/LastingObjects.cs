@@ -25,5 +25,6 @@ internal static class LastingObjects
         splash.Add(new RemoteImageDownloader()).Node.Attach(new BackgroundChangeController());
         splash.Add(FlyingRewardsLayout.Build());
         ServicesLayout.Build(splash);
+        splash.Add(TestModeLayout.Build());
     }
 }

@@ -12,6 +12,7 @@ internal static class BackdropLayout
     public static Node Build(Node root)
     {
         var picture = root.Add(Canvas.Create("Canvas_Background", Layer.Backdrop)).Add(Theme.Backdrop("backgrounds/level-1"));
+        picture.Node.Attach(new MainMenuGamePlayBgChanger { TrueMainMenuFalseGamePlay = false, BackgroundSpriteRend = picture });
 
         var fireflies = root.Add(new BackgroundPositionScript()).Node;
         fireflies.SortingOrder = Layer.Backdrop + 1;

@@ -34,6 +34,8 @@ public sealed partial class UIGameScene
         SceneDirector.LoadMainScene();
     }
 
+    public void InstantiateComingSoonScreen() => PopupLayouts.ComingSoon(Node.Add(Canvas.Create("Canvas_ComingSoon", Layer.Popups))).Show();
+
     public void ButtonOutOfMovesScreenEndGame()
     {
         UserSettings.instance.RemoveLifes(1);

@@ -26,6 +26,7 @@ public sealed partial class OutOfMovesScreen
         else
         {
             Hide();
+            UIMainMenu.instance?.ButtonStart_PlayGame();
         }
 
         KelvoCommonsStatic.PlayButtonClickSound();
@@ -63,5 +64,6 @@ public sealed partial class OutOfMovesScreen
     private void StartGameWith5MoreMoves()
     {
         Hide();
+        UIMainMenu.instance?.StartGameWithAdding5Moves();
     }
 }

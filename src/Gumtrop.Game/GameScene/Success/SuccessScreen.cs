@@ -64,7 +64,15 @@ public sealed class SuccessScreen : PanelBase
 
     public void CallAfterDisappearAnimation()
     {
-        UIGameScene.instance.Return2MainMenu();
+        if (GameController.instance.ActiveLevel == GameConstants.NumberOfLevels)
+        {
+            UIGameScene.instance.InstantiateComingSoonScreen();
+        }
+        else
+        {
+            UIGameScene.instance.Return2MainMenu();
+        }
+
         Hide();
     }
 

@@ -12,7 +12,18 @@ public sealed class MainMenuGamePlayBgChanger : Component
     /// <summary>The menu's own painting of the first fairground, which covers the plainer one drawn for behind a board.</summary>
     public Node? FirstFairground { get; init; }
 
-    protected override void OnFirstRun()
+    protected override void OnAttached()
+    {
+        if (!TrueMainMenuFalseGamePlay)
+        {
+            ShowBackground();
+        }
+    }
+
+    // The menu knows its level only once its controller has run.
+    protected override void OnFirstRun() => ShowBackground();
+
+    private void ShowBackground()
     {
         if (BackgroundChangeController.instance is not { } backgrounds)
         {

@@ -20,6 +20,9 @@ public sealed class RemoteImageDownloader : SingletonBehaviour<RemoteImageDownlo
     private readonly Dictionary<int, Sprite> allDownloadedSprites = [];
     private readonly HashSet<int> downloading = [];
     private Sprite? lastUsedSprite;
+    private bool storedAllSprites;
+
+    public static string ImageURL => $"{ContentHost}/gumtrop/backgrounds/";
 
     private static DataDetails[] Ranges => BackgroundData.Current.backgroundDataDetails;
 
@@ -29,6 +32,20 @@ public sealed class RemoteImageDownloader : SingletonBehaviour<RemoteImageDownlo
 
     public static string GetFileNameForTheLevel(int levelNumber) => GetFileName(BackgroundData.Current.IndexOf(levelNumber));
 
+    /// <returns>Null when the file is missing, cannot be read or is no picture.</returns>
+    public static Sprite? GetTextureFromPath(string filePath)
+    {
+        try
+        {
+            return File.Exists(filePath) ? Sprite.FromImage(Path.GetFileName(filePath), File.ReadAllBytes(filePath)) : null;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            Log.Warning($"Cannot read {filePath}: {exception.Message}");
+            return null;
+        }
+    }
+
     public Sprite GetDefaultSprite() => ShippedSprite(0);
 
     public Sprite GetLastUsedSprite() => lastUsedSprite ?? GetDefaultSprite();
@@ -36,8 +53,11 @@ public sealed class RemoteImageDownloader : SingletonBehaviour<RemoteImageDownlo
     public Sprite GetBackgroundSpriteForLevel(int levelNumber)
     {
         var index = BackgroundData.Current.IndexOf(levelNumber);
-        return lastUsedSprite = FindDownloaded(index) ?? ShippedSprite(index);
+        return GetSpriteFromTexture(FindDownloaded(index) ?? ShippedSprite(index));
     }
+
+    /// <summary>A decoded picture is a sprite already; this notes it as the one used last.</summary>
+    public Sprite GetSpriteFromTexture(Sprite texture) => lastUsedSprite = texture;
 
     public async Task Start_Async()
     {
@@ -64,6 +84,19 @@ public sealed class RemoteImageDownloader : SingletonBehaviour<RemoteImageDownlo
                 await DownloadFile_Async(index);
             }
         }
+
+        StoreAllSprites();
+    }
+
+    /// <summary>Reads all the downloaded pictures, once.</summary>
+    public void StoreAllSprites()
+    {
+        for (var index = 0; !storedAllSprites && index < Ranges.Length; index++)
+        {
+            FindDownloaded(index);
+        }
+
+        storedAllSprites = true;
     }
 
     /// <summary>Tries until it succeeds. The file gets its name only once it is whole.</summary>
@@ -78,7 +111,7 @@ public sealed class RemoteImageDownloader : SingletonBehaviour<RemoteImageDownlo
         while (true)
         {
             var started = Clock.Time;
-            var result = await Host.Service<IWebRequests>().GetAsync($"{ContentHost}/gumtrop/backgrounds/{name}", timeout: DownloadTimeout);
+            var result = await Host.Service<IWebRequests>().GetAsync(ImageURL + name, timeout: DownloadTimeout);
             if (result.IsSuccess && AtomicFile.TryWrite(DataDirectory.PathOf(name), result.Body))
             {
                 Log.Info($"{Clock.Time - started:0.##} File successfully downloaded and saved to {DataDirectory.PathOf(name)}");
@@ -112,25 +145,6 @@ public sealed class RemoteImageDownloader : SingletonBehaviour<RemoteImageDownlo
         return !Utilities.IsInternet_NOT_Reachable();
     }
 
-    /// <returns>Null when the file is missing, cannot be read or is no picture.</returns>
-    private Sprite? FindDownloaded(int index)
-    {
-        if (allDownloadedSprites.TryGetValue(index, out var known))
-        {
-            return known;
-        }
-
-        var path = DataDirectory.PathOf(GetFileName(index));
-        try
-        {
-            return File.Exists(path) && Sprite.FromImage(GetFileName(index), File.ReadAllBytes(path)) is { } sprite
-                ? allDownloadedSprites[index] = sprite
-                : null;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
-        {
-            Log.Warning($"Cannot read {path}: {exception.Message}");
-            return null;
-        }
-    }
+    private Sprite? FindDownloaded(int index) => allDownloadedSprites.GetValueOrDefault(index)
+        ?? (GetTextureFromPath(DataDirectory.PathOf(GetFileName(index))) is { } sprite ? allDownloadedSprites[index] = sprite : null);
 }

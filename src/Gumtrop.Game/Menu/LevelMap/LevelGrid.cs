@@ -14,7 +14,7 @@ public sealed class LevelGrid : MenuPopup
 
     public required Image Picture { get; init; }
 
-    public required ScrollView Scroll { get; init; }
+    public required ScrollViewScript Scroll { get; init; }
 
     /// <summary>As many as the longest episode has levels.</summary>
     public required IReadOnlyList<LevelSelectBtn> LevelButtons { get; init; }
@@ -44,7 +44,7 @@ public sealed class LevelGrid : MenuPopup
             button.ScaleTo(1, PopInSeconds).Delayed(index * PopInStagger).Eased(Ease.OutBack);
         }
 
-        Scroll.Reveal(LevelButtons[reached >= Episode.fromLevel && reached <= Episode.toLevels ? reached - Episode.fromLevel : 0]);
+        Scroll.CenterOnItem(LevelButtons[reached >= Episode.fromLevel && reached <= Episode.toLevels ? reached - Episode.fromLevel : 0]);
         Show();
     }
 

@@ -14,7 +14,8 @@ internal static class LevelMapLayout
         var page = menu.AddPage("Episodes", out var body);
         var list = new RecyclingList<LevelsEpisodeUnit>(CardPitch, EpisodeCard) { Margin = UnderAwning + 40 };
         body.Add(list.Named("EpisodeList").Stretched(new Insets(0, -UnderAwning, 0, 0)));
-        return page.Attach(new LevelSelectionScreen { Tab = MenuTab.Episodes, EpisodeList = list, Grid = GridPopup(menu.Popups) });
+        var episodes = list.Node.Attach(new EpisodesItemScroll { List = list });
+        return page.Attach(new LevelSelectionScreen { Tab = MenuTab.Episodes, Episodes = episodes, Grid = GridPopup(menu.Popups) });
     }
 
     private static LevelsEpisodeUnit EpisodeCard()
@@ -74,7 +75,7 @@ internal static class LevelMapLayout
         {
             Title = popup.Title,
             Picture = picture,
-            Scroll = scroll,
+            Scroll = scroll.Node.Attach(new ScrollViewScript { ScrollRect = scroll }),
             LevelButtons = buttons,
             PreviousButton = previous,
             NextButton = next,

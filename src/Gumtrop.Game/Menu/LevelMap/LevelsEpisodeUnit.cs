@@ -5,7 +5,7 @@ public sealed class LevelsEpisodeUnit : Component
 {
     private static readonly string[] Hues = [Hue.Red, Hue.Blue, Hue.Orange, Hue.Green, Hue.Pink];
 
-    private Action? press;
+    private Action? open;
 
     public required Button ClickArea { get; init; }
 
@@ -33,26 +33,37 @@ public sealed class LevelsEpisodeUnit : Component
 
     public static string PictureOf(int episodeIndex) => $"episodes/{episodeIndex + 1}";
 
-    public void Show(int episodeIndex, LevelsEpisodeData episode, int reachedLevel, Action<int> open)
+    public void SetEpisodeHeadingText(string key, bool isReusable, int episodeNumber) =>
+        HeadingText.Text = Strings.GetLangValueForTheKey(key) + (isReusable ? $" {episodeNumber}" : "");
+
+    public void SetLevelsNumberRange(int listNumber, int firstLevel, int lastLevel) =>
+        RangeText.Text = $"{listNumber}  ({firstLevel} - {lastLevel})";
+
+    public void SetBackgroundImage(Sprite? sprite) => Picture.Sprite = sprite;
+
+    public void SetButtonsOnClickListeners(LevelSelectionScreen screen, int episodeIndex) => open = () =>
     {
-        var isLocked = reachedLevel < episode.fromLevel;
+        Log.Info("Episode by click.");
+        screen.ShowEpisode(episodeIndex);
+    };
+
+    public void SetAsPerLockedOrUnlockedEpisode(int episodeIndex, bool isLocked)
+    {
         var hue = Hues[episodeIndex % Hues.Length];
         Node.Name = $"Episode{episodeIndex + 1}";
-        (Frame.Key, HeadingImage.Key, Picture.Key) = ($"theme/tile@{hue}", $"theme/ribbon@{hue}", PictureOf(episodeIndex));
-
-        var heading = Strings.GetLangValueForTheKey(episode.headingTranslationKey);
-        HeadingText.Text = episode.isReusableLevelsEpisodes ? $"{heading} {episode.episodeNumber}" : heading;
-        RangeText.Text = $"{episodeIndex + 1}  ({episode.fromLevel} - {episode.toLevels})";
-
+        (Frame.Key, HeadingImage.Key) = ($"theme/tile@{hue}", $"theme/ribbon@{hue}");
         Face.IsGrey = isLocked;
         Lights.SetActive(!isLocked);
         LockIcon.SetActive(isLocked);
-        HereMarker.SetActive(!isLocked && reachedLevel <= episode.toLevels);
-        FinishedMarker.SetActive(reachedLevel > episode.toLevels);
-        press = isLocked ? RattleLock : () => open(episodeIndex);
     }
 
-    protected override void OnAttached() => ClickArea.Clicked += () => press?.Invoke();
+    public void SetProgress(bool isCurrent, bool isFinished)
+    {
+        HereMarker.SetActive(isCurrent);
+        FinishedMarker.SetActive(isFinished);
+    }
+
+    protected override void OnAttached() => ClickArea.Clicked += () => (LockIcon.IsActive ? RattleLock : open)?.Invoke();
 
     private void RattleLock()
     {

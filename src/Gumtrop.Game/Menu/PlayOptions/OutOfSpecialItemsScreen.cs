@@ -62,6 +62,16 @@ public sealed class OutOfSpecialItemsScreen : MenuPopup
         MenuListeners.Current.BoosterShopClosed?.Invoke(false);
     }
 
+    public void Button_FirstCard_BuyItem() => Buy(Cards[0]);
+
+    public void Button_SecondCard_BuyItem() => Buy(Cards[1]);
+
+    public void Button_ThirdCard_BuyItem() => Buy(Cards[2]);
+
+    public void PlayCollectingFor1Particle() => PlayCollectingParticles(Cards[0]);
+
+    public void UpdateAbilityCounts() => AbilityController.instance?.SetAbilities();
+
     public void Button_Free25Tickets() =>
         MyAdManager.ShowRewardBasedVideo(RewardType.TwentyFiveTicketsWithBurstParticle, PlayBurstParticleOnTicketUI);
 
@@ -82,10 +92,9 @@ public sealed class OutOfSpecialItemsScreen : MenuPopup
     protected override void OnFirstRun()
     {
         FreeTicketsButton.Clicked += Button_Free25Tickets;
-        foreach (var card in Cards)
-        {
-            card.BuyButton.Clicked += () => Buy(card);
-        }
+        Cards[0].BuyButton.Clicked += Button_FirstCard_BuyItem;
+        Cards[1].BuyButton.Clicked += Button_SecondCard_BuyItem;
+        Cards[2].BuyButton.Clicked += Button_ThirdCard_BuyItem;
     }
 
     private void Buy(BoosterPackCard card)

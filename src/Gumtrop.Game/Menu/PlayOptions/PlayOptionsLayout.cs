@@ -23,14 +23,12 @@ internal static class PlayOptionsLayout
         var wins = Theme.Value("", Theme.Display(42)).At(-60, -42);
         popup.Body.Add(Theme.Well(760, 230).Named("WinStreak")).Holding(
             Theme.Text("win_streak_hint", Theme.Plain(42)).Sized(700, 60).At(0, 66),
+            Theme.Sunburst(260).At(275, -36),
             bar,
             wins,
-            Theme.Sunburst(260).At(275, -36),
             prize,
             confetti.At(275, -36));
 
-        var withMoves = Theme.Button(null, Hue.Orange, 560, 124, "icons/video").Named("PlayWith5Moves");
-        withMoves.Label.Localized("more_moves", "5");
         return popup.Attach(new PlayOptionsScreen_New
         {
             HeadingLevelText = popup.Title,
@@ -41,9 +39,27 @@ internal static class PlayOptionsLayout
             WinStreakText = wins,
             WinStreakRewardImage = prize,
             ConfettiParticle = confetti,
-            PlayWith5MovesBtn = popup.Body.Add(withMoves),
+            PlayWith5MovesBtn = popup.Body.Add(PlayWithMovesButton()),
             PlayBtn = popup.Actions.Add(Theme.PrimaryButton("play", 560)),
         });
+    }
+
+    public static PlayOptionsScreen BuildPlain(Node parent)
+    {
+        var popup = Theme.Popup(parent, title: null).WithBear();
+        return popup.Attach(new PlayOptionsScreen
+        {
+            HeadingLevelText = popup.Title,
+            PlayWith5MovesBtn = popup.Body.Add(PlayWithMovesButton()),
+            PlayBtn = popup.Actions.Add(Theme.PrimaryButton("play", 560)),
+        });
+    }
+
+    private static Button PlayWithMovesButton()
+    {
+        var button = Theme.Button(null, Hue.Orange, 560, 124, "icons/video").Named("PlayWith5Moves");
+        button.Label.Localized("more_moves", $"{UIMainMenu.ExtraMovesForAd}");
+        return button;
     }
 
     private static ToughnessBadge Toughness(Image ribbon)

@@ -6,7 +6,10 @@ namespace Gumtrop.Menu;
 public sealed partial class PlayOptionsScreen_New
 {
     private const float CeremonyBeat = 0.5f;
-    private const float FlightSeconds = 0.4f;
+    private const float SpreadSeconds = 0.75f;
+    private const float FlightSeconds = 0.7f;
+    private const float AfterglowSeconds = 0.4f;
+    private const float JumpDelay = 0.2f;
     private const float DrainSeconds = 1;
     private const float PrizeSwell = 1.6f;
 
@@ -21,6 +24,23 @@ public sealed partial class PlayOptionsScreen_New
     public required ParticleEmitter ConfettiParticle { get; init; }
 
     protected override bool IsPlayButtonClickable => !isPayingReward;
+
+    /// <summary>Only the three boosters have a stock here; any other prize is ignored.</summary>
+    public static void AddSpecialItemOnPurchase(WinStreakRewardType rewardType, int count)
+    {
+        if (WinStreak.RewardOf(rewardType).Booster is { } booster)
+        {
+            StartBoosters.Add(booster, count);
+        }
+    }
+
+    public static void ShowButtonJumping(Button button) => JumpButtonAsync(button).Forget();
+
+    public static async Task JumpButtonAsync(Button button)
+    {
+        await Wait.Seconds(JumpDelay, button);
+        await button.Punch();
+    }
 
     private async Task GiveRewardIfEligible()
     {
@@ -41,7 +61,7 @@ public sealed partial class PlayOptionsScreen_New
         await WinStreakRewardImage.ScaleTo(PrizeSwell, CeremonyBeat).Eased(Ease.OutBack);
 
         await Deliver(WinStreak.Pay());
-        await Delay(CeremonyBeat);
+        await Delay(AfterglowSeconds);
         SetWinStreakFillValue();
         _ = WinStreakRewardImage.ScaleTo(1, CeremonyBeat).Eased(Ease.OutBack);
         isPayingReward = false;
@@ -54,12 +74,17 @@ public sealed partial class PlayOptionsScreen_New
         WinStreakRewardImage.Node.Scale = Vector2.Zero;
         ConfettiParticle.Play();
         SoundController.instance?.PlaySound(GameSounds.PlayOptionsRewards);
-        UIParticlesManger.instance.PlayParticleNewList1(reward.Particle, 1, WinStreakRewardImage.Node.WorldPosition, target: target.Node);
+        UIParticlesManger.instance.PlayParticleNewList1(
+            reward.Particle,
+            particleCount: 1,
+            WinStreakRewardImage.Node.WorldPosition,
+            target: target.Node,
+            onComplete: () => ShowButtonJumping(target),
+            duration: SpreadSeconds);
         await Delay(FlightSeconds);
 
         SoundController.instance?.PlaySound(GameSounds.PlayOptionsRewards);
         SetSpecialItemsCountTexts();
-        _ = target.Punch();
     }
 
     private void SetWinStreakFillValue()

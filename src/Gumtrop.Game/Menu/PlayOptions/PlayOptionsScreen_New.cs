@@ -28,9 +28,18 @@ public sealed partial class PlayOptionsScreen_New : PlayOptionsScreen
         GiveRewardIfEligible().Forget();
     }
 
+    public static int GetItemsCountAvailableInInventory(int itemIndex) =>
+        Enum.IsDefined((SpecialItemType)itemIndex) ? StartBoosters.CountOf((SpecialItemType)itemIndex) : 0;
+
+    public void ButtonRocketSelected() => ToggleItemsSelectionIfAvailable(SpecialItemType.Rocket);
+
+    public void ButtonBombSelected() => ToggleItemsSelectionIfAvailable(SpecialItemType.Bomb);
+
+    public void ButtonTentSelected() => ToggleItemsSelectionIfAvailable(SpecialItemType.Tent);
+
     public void ToggleItemsSelectionIfAvailable(SpecialItemType booster)
     {
-        if (StartBoosters.CountOf(booster) <= 0)
+        if (GetItemsCountAvailableInInventory((int)booster) <= 0)
         {
             MenuListeners.Current.BoosterShopWanted?.Invoke((int)booster);
             return;
@@ -48,10 +57,9 @@ public sealed partial class PlayOptionsScreen_New : PlayOptionsScreen
     protected override void OnFirstRun()
     {
         base.OnFirstRun();
-        foreach (var booster in StartBoosters.All)
-        {
-            Slots[(int)booster].Button.Clicked += () => ToggleItemsSelectionIfAvailable(booster);
-        }
+        Slots[(int)SpecialItemType.Rocket].Button.Clicked += ButtonRocketSelected;
+        Slots[(int)SpecialItemType.Bomb].Button.Clicked += ButtonBombSelected;
+        Slots[(int)SpecialItemType.Tent].Button.Clicked += ButtonTentSelected;
     }
 
     private void OnOutOfSpecialItemsScreenClosed(bool isOpeningShop)

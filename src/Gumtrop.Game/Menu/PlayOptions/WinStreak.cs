@@ -27,7 +27,15 @@ public static class WinStreak
 
     public static bool IsRewardDue => Wins >= WinsForReward;
 
-    public static WinStreakReward NextReward => NextType switch
+    public static WinStreakReward NextReward => RewardOf(NextType);
+
+    private static WinStreakRewardType NextType
+    {
+        get => (WinStreakRewardType)PlayerPrefsHelper.GetInt(PlayerPrefsIntKey.WinStreakRewardTypeEnumValue);
+        set => PlayerPrefsHelper.SetInt(PlayerPrefsIntKey.WinStreakRewardTypeEnumValue, (int)value);
+    }
+
+    public static WinStreakReward RewardOf(WinStreakRewardType type) => type switch
     {
         WinStreakRewardType.Car => new("icons/bumper-car", ParticleType.BumperCar, AbilityType.DestroyRow),
         WinStreakRewardType.Hat => new("icons/magic-hat", ParticleType.Hat, AbilityType.DestroyColumn),
@@ -38,12 +46,6 @@ public static class WinStreak
         WinStreakRewardType.Tent => RewardOf(SpecialItemType.Tent),
         _ => new("icons/hammer", ParticleType.Hammer, AbilityType.DestroyShape),
     };
-
-    private static WinStreakRewardType NextType
-    {
-        get => (WinStreakRewardType)PlayerPrefsHelper.GetInt(PlayerPrefsIntKey.WinStreakRewardTypeEnumValue);
-        set => PlayerPrefsHelper.SetInt(PlayerPrefsIntKey.WinStreakRewardTypeEnumValue, (int)value);
-    }
 
     /// <summary>Grants the prize, moves the cycle on and ends the streak, all in one save.</summary>
     public static WinStreakReward Pay()

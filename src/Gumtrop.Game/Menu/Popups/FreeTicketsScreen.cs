@@ -34,10 +34,7 @@ public sealed class FreeTicketsScreen : MenuPopup
             {
                 UserSettings.instance.AddTickets(ticketAmount);
                 UIParticlesManger.instance.PlayParticleNewList1(
-                    ParticleType.Ticket,
-                    FlyingTickets,
-                    Node.WorldPosition,
-                    onComplete: () => SoundController.instance?.PlaySound(GameSounds.FillUpRewards));
+                    ParticleType.TicketShop, FlyingTickets, Node.WorldPosition, onComplete: PlayTicketsCollectingSound);
             }
 
             GetTicketsButton.Node.Interactable = true;
@@ -49,4 +46,10 @@ public sealed class FreeTicketsScreen : MenuPopup
     public void ButtonClosePopup() => Hide();
 
     protected override void OnFirstRun() => GetTicketsButton.Clicked += () => ButtonGetTickets().Forget();
+
+    private static void PlayTicketsCollectingSound()
+    {
+        Log.Info("PlayTicketsCollectingSound");
+        SoundController.instance?.PlaySound(GameSounds.FillUpRewards);
+    }
 }

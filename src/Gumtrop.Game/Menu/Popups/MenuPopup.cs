@@ -21,11 +21,13 @@ public abstract class MenuPopup : BackPressablePanelBase
         }
     }
 
+    public void Close() => Hide();
+
     protected override void OnAttached()
     {
         Deactivate();
         Node.Name = GetType().Name;
         Node.Attach(new BackPressableObject());
-        Node.Get<Popup>()?.AddCloseButton().OnClick(() => Hide());
+        Node.Get<Popup>()?.AddCloseButton().OnClick(Close);
     }
 }

@@ -1,3 +1,5 @@
+using Gumtrop.Services;
+
 namespace Gumtrop.Menu;
 
 /// <summary>The menu's small popups.</summary>
@@ -45,6 +47,14 @@ internal static class PopupLayouts
             TicketAmountLabel = amount,
             GetTicketsButton = popup.Actions.Add(Theme.Button("watch_ad", Hue.Green, 580, icon: "icons/video")),
         });
+    }
+
+    public static ComingSoonScreen ComingSoon(Node parent)
+    {
+        var popup = Theme.Popup(parent, "coming_soon", width: 960).WithBear("happy");
+        popup.Node.Add(Theme.Confetti());
+        popup.Body.Holding(Theme.Picture("icons/crown", 240), Theme.Paragraph("all_levels_won"), CrossPromoLayout.Card());
+        return popup.Attach(new ComingSoonScreen { RestartButton = popup.Actions.Add(Theme.PrimaryButton("Home")) });
     }
 
     /// <summary>Has the bear peek over the popup's ribbon.</summary>

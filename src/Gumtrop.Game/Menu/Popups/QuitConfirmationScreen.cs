@@ -26,7 +26,9 @@ public sealed class QuitConfirmationScreen : MenuPopup
 
     public void OnClick_QuitBtn() => this.After(QuitDelay, GameController.instance.QuitApplication);
 
-    public void OnClick_GiveFeedBackBtn()
+    public void OnClick_GiveFeedBackBtn() => OpenMailApp();
+
+    public void OpenMailApp()
     {
         AppOpenAdManager.SetSafeExit();
         KelvoCommonsStatic.OpenMailApp();

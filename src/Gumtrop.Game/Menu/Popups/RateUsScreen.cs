@@ -11,15 +11,26 @@ public sealed class RateUsScreen : MenuPopup
     private const float SendButtonDrop = 1500;
 
     private int rateStarNo;
+    private Vector2 rateBtnStartingPos;
 
     public required IReadOnlyList<Button> RateButtons { get; init; }
 
     public required Button RateUsButton { get; init; }
 
+    public static void OpenStoreIfPleased(int stars)
+    {
+        if (stars > MostStarsWithoutStore)
+        {
+            AppOpenAdManager.SetSafeExit();
+            KelvoCommonsStatic.OpenUrl("market://details?id=" + DeviceInfo.Current.AppId);
+        }
+    }
+
     public override void Show(Action? onComplete = null)
     {
         base.Show();
-        PlayEntrance();
+        SetBeforeAnimating();
+        ApplyTweenAnimation();
     }
 
     /// <summary>However it is closed, it never comes back.</summary>
@@ -46,16 +57,31 @@ public sealed class RateUsScreen : MenuPopup
 
     public void ButtonRatePopupRateUs()
     {
-        if (rateStarNo > MostStarsWithoutStore)
-        {
-            AppOpenAdManager.SetSafeExit();
-            KelvoCommonsStatic.OpenStorePage();
-        }
-
+        OpenStoreIfPleased(rateStarNo);
         ButtonClosePopup();
     }
 
     public void ButtonClosePopup() => Hide();
+
+    public void SetBeforeAnimating()
+    {
+        rateBtnStartingPos = RateUsButton.Node.Position;
+        RateUsButton.At(rateBtnStartingPos.X, rateBtnStartingPos.Y - SendButtonDrop);
+        foreach (var star in RateButtons)
+        {
+            star.Node.Scale = Vector2.Zero;
+        }
+    }
+
+    public void ApplyTweenAnimation()
+    {
+        RateUsButton.MoveY(rateBtnStartingPos.Y, EntranceSeconds).Delayed(SendButtonDelay).Eased(Ease.OutBounce);
+        foreach (var star in RateButtons)
+        {
+            star.ScaleTo(1, EntranceSeconds);
+            star.RotateBy(360, EntranceSeconds);
+        }
+    }
 
     protected override void OnCreated()
     {
@@ -64,18 +90,5 @@ public sealed class RateUsScreen : MenuPopup
         {
             button.Clicked += () => ButtonRate12345Stars(index + 1);
         }
-    }
-
-    private void PlayEntrance()
-    {
-        foreach (var star in RateButtons)
-        {
-            star.Node.Scale = Vector2.Zero;
-            star.ScaleTo(1, EntranceSeconds);
-            star.RotateBy(360, EntranceSeconds);
-        }
-
-        var rest = RateUsButton.Node.Position;
-        RateUsButton.At(rest.X, rest.Y - SendButtonDrop).MoveY(rest.Y, EntranceSeconds).Delayed(SendButtonDelay).Eased(Ease.OutBounce);
     }
 }

@@ -27,6 +27,8 @@ public sealed class LanguageSelectPanel : MenuPopup
         Hide();
     }
 
+    public void Button_SetLanguage() => Hide();
+
     protected override void OnFirstRun()
     {
         foreach (var (index, button) in LanguageButtons.Index())

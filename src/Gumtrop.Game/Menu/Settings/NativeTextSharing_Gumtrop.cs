@@ -3,6 +3,8 @@ namespace Gumtrop.Menu;
 /// <summary>Hands an invitation to the game to the system's sharing, one at a time.</summary>
 public sealed class NativeTextSharing_Gumtrop : Component
 {
+    private const string ChooserTitle = "Share your high score";
+
     private bool hasFocus = true;
     private bool isSharing;
 
@@ -25,7 +27,7 @@ public sealed class NativeTextSharing_Gumtrop : Component
         try
         {
             await Wait.NextFrame(this);
-            Links.Share(ShareSubject.Trim(), ShareSubject + message);
+            Links.Share(ShareSubject.Trim(), ShareSubject + message, ChooserTitle);
             await Wait.Until(() => hasFocus, this);
         }
         finally

@@ -1,3 +1,5 @@
+using Gumtrop.Services;
+
 namespace Gumtrop.Menu;
 
 /// <summary>The settings, with the language picker and the name popup that open from them.</summary>
@@ -34,6 +36,7 @@ internal static class SettingsLayout
         var (support, terms, privacy) = (Link("support"), Link("terms_of_use"), Link("privacy"));
         body.Add(new Row(12).Sized(Width, 104).Holding(support, terms, privacy));
         body.Add(TermsCard());
+        var consent = body.Add(PrivacyLayout.SettingsButton());
 
         return popup.Attach(new SettingsScreen
         {
@@ -45,6 +48,7 @@ internal static class SettingsLayout
             SupportButton = support,
             TermsButton = terms,
             PrivacyButton = privacy,
+            ConsentButton = consent,
             BuildNumberText = body.Add(Theme.Value("", new TextStyle(34, Theme.SoftInk)).Sized(300, 40)),
             Sharing = popup.Attach(new NativeTextSharing_Gumtrop()),
             LanguagePanel = LanguagePicker(parent),

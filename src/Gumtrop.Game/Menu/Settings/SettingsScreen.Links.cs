@@ -17,9 +17,9 @@ public sealed partial class SettingsScreen
 
     public void Button_Support() => Leave(KelvoCommonsStatic.OpenMailApp);
 
-    public void Button_TermsOfUse() => Leave(KelvoCommonsStatic.OpenTermsAndConditionsUrl);
+    public void Button_TermsOfUse() => Leave(TermsScreenScript.ButtonTerms);
 
-    public void Button_PrivacyPolicy() => Leave(KelvoCommonsStatic.OpenPrivacyAndPolicyUrl);
+    public void Button_PrivacyPolicy() => Leave(TermsScreenScript.ButtonPrivacy);
 
     public void Button_Facebook() => Visit(SocialNetwork.Facebook, SocialMediaUrls.Read().facebook_web_url);
 

@@ -1,3 +1,5 @@
+using Gumtrop.Services;
+
 namespace Gumtrop.Menu;
 
 /// <summary>The menu's settings: sound and music, language, name, and the ways out to support and the social pages.</summary>
@@ -15,6 +17,8 @@ public sealed partial class SettingsScreen : MenuPopup
 
     public required UserNamePopup UserNamePopup { get; init; }
 
+    public required PrivacySettingsButton ConsentButton { get; init; }
+
     public required Label BuildNumberText { get; init; }
 
     public override void Show(Action? onComplete = null)
@@ -22,6 +26,9 @@ public sealed partial class SettingsScreen : MenuPopup
         Music.IsOn = UserSettings.instance.IsMusicOn();
         Sound.IsOn = UserSettings.instance.IsSFXOn();
         ShowName(PlayerName.Current);
+
+        // Most players have no consent to change, and for them its place takes no room.
+        ConsentButton.Sized(0, ConsentButton.Button.Node.IsActive ? ConsentButton.Button.Node.Size.Y : 0);
         base.Show();
     }
 
@@ -32,6 +39,8 @@ public sealed partial class SettingsScreen : MenuPopup
     }
 
     public void OnSettingsBtnClicked() => Show();
+
+    public void Button_Close() => Hide();
 
     public void Button_MusicToggle()
     {
@@ -45,9 +54,23 @@ public sealed partial class SettingsScreen : MenuPopup
         Prefs.Flush();
     }
 
-    public void Button_ChangeLanguage() => LanguagePanel.Show();
+    public void Button_ChangeLanguage()
+    {
+        if (LanguagePanel.IsActive)
+        {
+            LanguagePanel.Button_SetLanguage();
+        }
+        else
+        {
+            LanguagePanel.Show();
+        }
+    }
 
-    public void Button_UpdateUserName() => UserNamePopup.Show();
+    public void Button_UpdateUserName()
+    {
+        LanguagePanel.Hide();
+        UserNamePopup.Show();
+    }
 
     protected override void OnEnabled()
     {

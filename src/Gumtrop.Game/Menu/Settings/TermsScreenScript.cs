@@ -7,6 +7,10 @@ public sealed class TermsScreenScript : Component
 
     public required Button AcceptButton { get; init; }
 
+    public static void ButtonTerms() => KelvoCommonsStatic.OpenTermsAndConditionsUrl();
+
+    public static void ButtonPrivacy() => KelvoCommonsStatic.OpenPrivacyAndPolicyUrl();
+
     public void ButtonAccept()
     {
         Prefs.SetInt(AcceptedKey, 1);

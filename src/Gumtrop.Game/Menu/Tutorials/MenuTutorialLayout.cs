@@ -15,7 +15,7 @@ internal static class MenuTutorialLayout
             WheelTutPos = new Vector2(540, 1220),
             LeaderboardButton = node.Add(Theme.TileButton("icons/trophy", Hue.Pink, 176).At(Anchors.Bottom, -245, 92).Inactive()),
             LeaderboardArrow = node.Add(TutorialLayout.Hand().Rotated(180).At(Anchors.Bottom, -245, 360).Inactive()),
-            LeaderboardTutPos = new Vector2(540, 640),
+            LeaderboardTutPos = new Vector2(540, 900),
         });
     }
 }

@@ -62,6 +62,12 @@ public sealed class TutorialMainmenu : SingletonBehaviour<TutorialMainmenu>
         WheelButtonTutorialPos.Children.FirstOrDefault()?.SetParent(LeftWidgetsContainer);
     }
 
+    public void ResetSpinWheelBackToOriginalParent()
+    {
+        ButtonContinue();
+        Log.Info("ResetSpinWheelBackToOriginalParent");
+    }
+
     protected override void OnFirstRun()
     {
         var back = Node.Attach(new BackPressableObject { OperateOnCanvasGroup = false, DeactivateOnRemove = false });
@@ -103,7 +109,7 @@ public sealed class TutorialMainmenu : SingletonBehaviour<TutorialMainmenu>
         arrow.SetActive(true);
         arrow.MoveTo(arrow.Position + travel, ArrowSeconds).Eased(Ease.OutCubic).Looped();
         TutMessageBox.SetTutorialPosition(position);
-        TutMessageBox.ShowTutorialBox(Strings.GetValueSpecifiToKeySpecificToChoosenLang(key), ButtonContinue, isContinueBtnEnabled: true);
+        TutMessageBox.ShowTutorialBox(Strings.GetValueSpecifiToKeySpecificToChoosenLang(key), ResetSpinWheelBackToOriginalParent, true);
         TutMessageBox.MessageText.Localized(key);
         BackPressManager.instance?.AddToBackPressStack(Node.Get<IBackPressable>()!);
         Player.SetMainmenuTutorialSeen(name);

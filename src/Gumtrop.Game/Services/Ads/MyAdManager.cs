@@ -84,9 +84,17 @@ public sealed partial class MyAdManager : PersistentService<MyAdManager>
         }
     }
 
-    protected override void OnEnabled() => Stage.SceneLoaded += OnSceneLoaded;
+    protected override void OnEnabled()
+    {
+        Stage.SceneLoaded += OnSceneLoaded;
+        TestModeController.ONShowAdToggled += OnShowAdsToggledTemporary;
+    }
 
-    protected override void OnDisabled() => Stage.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDisabled()
+    {
+        Stage.SceneLoaded -= OnSceneLoaded;
+        TestModeController.ONShowAdToggled -= OnShowAdsToggledTemporary;
+    }
 
     private static void StartAppOpenAds() => AppOpenAdManager.Init(
         shouldShowAppOpenAdGetter: () => AreAdsWelcome,

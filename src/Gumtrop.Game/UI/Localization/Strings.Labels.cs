@@ -26,6 +26,8 @@ public static partial class Strings
         return label;
     }
 
+    public static string GetFontForTheChoosenLanguage() => LocalizationFontsData.Current.FontOf(CurrentLanguage);
+
     /// <summary>The tag by which the system knows a language, for its fonts and its capital letters.</summary>
     public static string TagOf(LanguageType language) => language switch
     {

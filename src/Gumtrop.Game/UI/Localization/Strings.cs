@@ -69,6 +69,7 @@ public static partial class Strings
     {
         Current.Language = language;
         Fonts.Language = TagOf(language);
+        Fonts.Family = LocalizationFontsData.Current.FontOf(language);
         return language;
     }
 
