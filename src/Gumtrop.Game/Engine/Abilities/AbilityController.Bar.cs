@@ -3,7 +3,8 @@ namespace Gumtrop.Engine;
 // The bar's boxes and the panel that sells three uses for tickets. The scene's layout hands them over.
 public sealed partial class AbilityController
 {
-    private const int PackSize = 3;
+    public const int PackSize = 3;
+
     private const float UnlockInfoSeconds = 2;
 
     private static readonly string[] PackEvents =

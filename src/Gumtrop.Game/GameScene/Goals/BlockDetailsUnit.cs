@@ -17,9 +17,13 @@ public sealed class BlockDetailsUnit : Component
     public void SetBlockDetailUnitData(string blockKey, Sprite? image)
     {
         (BlockKey, goalImage) = (blockKey, image);
-        Strings.SetTextValueAndFontAlsoForKey(DescriptionText, blockKey);
+        SetDescriptionText();
         Node.SetActive(true);
     }
+
+    public void SetDescriptionText() => Strings.SetTextValueAndFontAlsoForKey(DescriptionText, BlockKey);
+
+    public void ResetValues() => Pictures.DestroyChildren();
 
     /// <summary>Takes over the pictures of the rows that say the same, and hides those rows.</summary>
     public void CheckForSiblingsKeysAndSet(IEnumerable<BlockDetailsUnit> rows)
@@ -31,7 +35,7 @@ public sealed class BlockDetailsUnit : Component
 
         var alike = rows.Where(row => row.Node.IsActive && row.BlockKey == BlockKey).ToList();
         var (columns, side) = alike.Count > 1 ? (2, PictureRoom / 2) : (1, PictureRoom * 0.8f);
-        Pictures.DestroyChildren();
+        ResetValues();
         var grid = Pictures.Add(new Grid(columns, new Vector2(side)));
         foreach (var row in alike)
         {

@@ -19,6 +19,7 @@ internal static class HudLayout
         var quit = QuitLevelLayout.Build(popups);
         var outOfMoves = OutOfMovesLayout.Build(popups);
         var success = SuccessLayout.Build(popups);
+        AbilityPackLayout.Build(popups, root.GetInChildren<AbilityController>()!);
         var blocker = popups.Add("TempOverlay").Stretched();
         blocker.Attach(new TempOverlayPanel { ImageComp = blocker.Attach(new TapArea { Enabled = false }) });
 
@@ -34,6 +35,7 @@ internal static class HudLayout
         goals.OnGoalAdded += banner.ActivateGoalImage;
         goals.OnGoalAdded += (sprite, _, _) => success.SetGoalImage(sprite);
 
+        bars.Attach(new CanvasMatchSetter());
         var hud = bars.Attach(new UIGameScene
         {
             QuitScreen = quit,

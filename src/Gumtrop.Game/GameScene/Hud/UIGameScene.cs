@@ -5,6 +5,8 @@ namespace Gumtrop.GameScene;
 /// <summary>The game scene's interface, as the engine, the ads and the end screens reach it.</summary>
 public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
 {
+    private const float TallScreenAspect = 0.55f;
+    private const float TallScreenHalfHeight = 5;
     private const float WarningCheckDelay = 0.2f;
     private const float WarningDelay = 1;
     private const float WarningSoundDelay = 0.5f;
@@ -97,12 +99,24 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
         KelvoCommonsStatic.PlayButtonClickSound();
     }
 
+    /// <summary>Pins the interface to the screen, in front of the board.</summary>
+    public void ChangeCanvasToScreenSpaceOverlay()
+    {
+        Node.SortingOrder = Layer.Interface;
+        Log.Info("Should change rendermode");
+    }
+
     protected override void OnEnabled() => GameEvents.On5MovesAddedByOutOfMovesScreen += AllowAnotherWarning;
 
     protected override void OnDisabled() => GameEvents.On5MovesAddedByOutOfMovesScreen -= AllowAnotherWarning;
 
     protected override void OnFirstRun()
     {
+        if ((float)DeviceInfo.Current.ScreenWidth / DeviceInfo.Current.ScreenHeight < TallScreenAspect)
+        {
+            Camera.Main.HalfHeight = TallScreenHalfHeight;
+        }
+
         MyAdManager.ShowBanner();
         BackPressManager.instance?.AddToBackPressStack(QuitScreen.Node.Get<IBackPressable>()!);
 

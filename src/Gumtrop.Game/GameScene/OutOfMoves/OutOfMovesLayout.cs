@@ -41,6 +41,8 @@ internal static class OutOfMovesLayout
             EightMovesTwoTimer_Btn = eightCard,
             FiveMovesShine = fiveCard.Add(new ParticleEmitter(Shine)).Node,
             WatchAdShine = adCard.Add(new ParticleEmitter(Shine)).Node,
+            FirstTickMark = offers.Window.Add(Tick(-60)),
+            SecondTickMark = offers.Window.Add(Tick(354)),
             FiveMovesTicketCost_Text = five.Label,
             EightMovesTicketCost_Text = eight.Label,
             OutOfMovesRVCountText = adCard.Add(Theme.Badge("", Hue.Purple, 110).At(112, 50)),
@@ -65,6 +67,8 @@ internal static class OutOfMovesLayout
         popup.Crest.Add(new Rig("characters/bear") { Skin = mood }.Zoomed(1.2f));
         return popup;
     }
+
+    private static Node Tick(float x) => Theme.Picture("icons/tick", 80).At(x, 220).Inactive().Node;
 
     private static Button Price(string name) => Theme.Button(null, Hue.Green, 340, 124, "icons/ticket").Named(name);
 

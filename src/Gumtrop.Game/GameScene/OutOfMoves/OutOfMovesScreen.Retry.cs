@@ -41,6 +41,16 @@ public sealed partial class OutOfMovesScreen
         Hide();
     }
 
+    /// <summary>Does nothing: giving up leads straight to the menu, where the second page waits.</summary>
+    public void Button_CloseAndGoToIAPorRetryOptions()
+    {
+    }
+
+    /// <summary>Does nothing: the help pack's moves are added when the level starts again.</summary>
+    public void AddMoreMovesWhenPurchasedHelpPack()
+    {
+    }
+
     public void OnPurchasedHelpPack()
     {
         Save.AddTickets(HelpPackTickets);

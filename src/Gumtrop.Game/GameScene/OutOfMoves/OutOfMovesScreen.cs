@@ -30,6 +30,10 @@ public sealed partial class OutOfMovesScreen : PanelBase
 
     public required Node WatchAdShine { get; init; }
 
+    public required Node FirstTickMark { get; init; }
+
+    public required Node SecondTickMark { get; init; }
+
     public required Label FiveMovesTicketCost_Text { get; init; }
 
     public required Label EightMovesTicketCost_Text { get; init; }
@@ -120,6 +124,19 @@ public sealed partial class OutOfMovesScreen : PanelBase
         KelvoCommonsStatic.PlayButtonClickSound();
     }
 
+    public void ToggleWatchAdOrEightMovesButton(bool isAdAvailable)
+    {
+        var choice = isAdAvailable ? 2 : 1;
+        Choose(choice, EightMovesTwoTimer_Btn, ContinueByWatchingAds_Btn);
+        ToggleShinyOf_WatchAdOrTicketsButton(choice);
+    }
+
+    /// <param name="index">1 makes the ticket offer sparkle, 2 the ad offer, 0 neither.</param>
+    public void ToggleShinyOf_WatchAdOrTicketsButton(int index) => Choose(index, FiveMovesShine, WatchAdShine);
+
+    /// <param name="tickMarkToActivate">1 ticks the left offer, 2 the right one, 0 neither.</param>
+    public void ToggleTickMarkActivation(int tickMarkToActivate) => Choose(tickMarkToActivate, FirstTickMark, SecondTickMark);
+
     public override void Show(Action? onComplete = null)
     {
         TicketsContainer.SetActive(IsInLevel);
@@ -157,12 +174,13 @@ public sealed partial class OutOfMovesScreen : PanelBase
         }
     }
 
-    private void ToggleWatchAdOrEightMovesButton(bool isAdAvailable)
+    private static void Choose(int choice, Node first, Node second)
     {
-        ContinueByWatchingAds_Btn.SetActive(isAdAvailable);
-        EightMovesTwoTimer_Btn.SetActive(!isAdAvailable);
-        WatchAdShine.SetActive(isAdAvailable);
-        FiveMovesShine.SetActive(!isAdAvailable);
+        if (choice is >= 0 and <= 2)
+        {
+            first.SetActive(choice == 1);
+            second.SetActive(choice == 2);
+        }
     }
 
     private void ShowWatchedAds() => OutOfMovesRVCountText.Text = $"{Save.GetKeepPlayingWatchedRVCount()}/{AdsNeeded}";

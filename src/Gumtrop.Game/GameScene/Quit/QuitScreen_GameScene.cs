@@ -19,7 +19,20 @@ public sealed class QuitScreen_GameScene : LevelPanel
         base.Show(onComplete);
     }
 
+    public void SetAsPerGameType()
+    {
+        var isDuel = GameController.instance.IsZarvelMode();
+        AiAvatar.SetActive(isDuel);
+        BrokenHeart.SetActive(!isDuel);
+    }
+
     public void Button_Close() => Hide();
+
+    public Task _QuitScreenPassive()
+    {
+        Hide();
+        return Task.CompletedTask;
+    }
 
     public void Button_Quit()
     {
@@ -31,11 +44,4 @@ public sealed class QuitScreen_GameScene : LevelPanel
 
     protected override void OnCreated() =>
         Node.Get<BackPressableObject>()?.OnRemoveFromStack += () => BackPressManager.instance.DisablePopBecauseOfButton();
-
-    private void SetAsPerGameType()
-    {
-        var isDuel = GameController.instance.IsZarvelMode();
-        AiAvatar.SetActive(isDuel);
-        BrokenHeart.SetActive(!isDuel);
-    }
 }

@@ -30,6 +30,14 @@ public sealed class GameStartingSpecialItemsHandler : Component
         }
     }
 
+    public static void ResetSavedData() => Array.ForEach(Items, item => PlayerPrefsHelper.SetBool(item.Pick, false));
+
+    public static bool IsValueEqualsToTutorialBlockPos(int row, int col, IReadOnlyList<TutorialCell> cells) =>
+        cells.Contains(new TutorialCell(row, col));
+
+    public static bool HasBoostersInNeighbours(int row, int col) =>
+        Board.Blocks.Any(block => block.IsBooster && Math.Max(Math.Abs(block.Row - row), Math.Abs(block.Column - col)) == 1);
+
     protected override void OnFirstRun() => GenerateSpecialItems().Forget();
 
     private static void SetPlacing(bool isPlacing)
@@ -38,8 +46,11 @@ public sealed class GameStartingSpecialItemsHandler : Component
         UserInputManager.instance.IsInputBlockedByBoostersPlacing = isPlacing;
     }
 
-    private static bool HasBoostersInNeighbours(int row, int col) =>
-        Board.Blocks.Any(block => block.IsBooster && Math.Abs(block.Row - row) <= 1 && Math.Abs(block.Column - col) <= 1);
+    private static bool IsAnySpecialItemsSelectedToBePlaced(List<int> picks)
+    {
+        Log.Info($"GenerateSpecialItems : {picks.Count > 0}");
+        return picks.Count > 0;
+    }
 
     /// <returns>False when no block can make way for it.</returns>
     private static bool CreateBooster(int boosterIndex)
@@ -48,7 +59,7 @@ public sealed class GameStartingSpecialItemsHandler : Component
         var tutorialCells = TutorialManager.GetTutorialRelatedBlocksPositions() is { Count: > 1 } cells ? cells : [];
         var candidates = Board.Blocks
             .Where(block => BlockCodes.IsPlain(block.GeneralTypeCode) && !block.IsBooster)
-            .Where(block => !tutorialCells.Contains(new TutorialCell(block.Row, block.Column)))
+            .Where(block => !IsValueEqualsToTutorialBlockPos(block.Row, block.Column, tutorialCells))
             .Where(block => !HasBoostersInNeighbours(block.Row, block.Column))
             .ToList();
         if (candidates.Count == 0)
@@ -78,8 +89,7 @@ public sealed class GameStartingSpecialItemsHandler : Component
     private async Task GenerateSpecialItems()
     {
         var picks = Enumerable.Range(0, Items.Length).Where(index => PlayerPrefsHelper.GetBool(Items[index].Pick)).ToList();
-        Log.Info($"GenerateSpecialItems : {picks.Count > 0}");
-        if (picks.Count == 0)
+        if (!IsAnySpecialItemsSelectedToBePlaced(picks))
         {
             await Delay(PauseWithoutPicks);
             SetPlacing(false);
@@ -103,6 +113,7 @@ public sealed class GameStartingSpecialItemsHandler : Component
         // A booster may have taken the place of half of the only pair.
         await GameManagerAsync.instance.TryShuffle(isForce: false);
         SetPlacing(false);
+        ResetSavedData();
         TempOverlayPanel.instance.ToggleOverlayPanel(false);
     }
 }

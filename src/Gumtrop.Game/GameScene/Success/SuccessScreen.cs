@@ -11,6 +11,7 @@ public sealed class SuccessScreen : PanelBase
     private const float PauseBeforeAd = 1;
     private const float ContinueDelay = 0.5f;
     private const float CrossPromoDelay = 0.1f;
+    private const float TabletCrossPromoZoom = 0.8f;
 
     private int goalCount;
 
@@ -30,6 +31,8 @@ public sealed class SuccessScreen : PanelBase
     public required Node CrossPromoObject { get; init; }
 
     public required BackPressAllowBlock BackPressAllowBlock { get; init; }
+
+    public static void ShowInterstitialAd_GameScene() => UIGameScene.ShowInterstitialAd_GameScene();
 
     public static int GetCrossPromoSuccessScreenCount() =>
         Utilities.IsInternet_NOT_Reachable() ? 1 : FirebaseController.GetValue("cross_promo_success_screen_count").IntValue;
@@ -76,6 +79,13 @@ public sealed class SuccessScreen : PanelBase
         Hide();
     }
 
+    public void ToggleCrossPromoAsPerNeed(bool isActive)
+    {
+        // A tablet is shorter for its width, and has less room under the panel.
+        CrossPromoObject.Zoom = Utilities.IsDeviceATablet() ? TabletCrossPromoZoom : 1;
+        CrossPromoObject.SetActive(isActive);
+    }
+
     public override void Show(Action? onComplete = null)
     {
         Bear.Play("cheer", then: "idle");
@@ -99,8 +109,6 @@ public sealed class SuccessScreen : PanelBase
     }
 
     protected override void OnFirstRun() => CheckAndActivateCrossPromo().Forget();
-
-    private void ToggleCrossPromoAsPerNeed(bool isActive) => CrossPromoObject.SetActive(isActive);
 
     private void SetCelebrating(bool isCelebrating)
     {
@@ -131,7 +139,7 @@ public sealed class SuccessScreen : PanelBase
         this.After(ContinueDelay, ActivateContinueButton);
         if (UserSettings.instance.IsShowAds())
         {
-            UIGameScene.ShowInterstitialAd_GameScene();
+            ShowInterstitialAd_GameScene();
         }
     }
 

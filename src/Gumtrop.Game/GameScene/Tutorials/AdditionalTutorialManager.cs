@@ -6,16 +6,28 @@ public sealed class AdditionalTutorialManager : Component
     private const float HintDelay = 2;
 
     private IDisposable? waiting;
+    private AdditionalTutorialData? hint;
 
     public required TutorialMessageBox TutorialPopup { get; init; }
 
+    public static void SetTutorialSeenForLevel(int level) => UserSettings.instance.SetAdditionalTutorialSeenForLevel(level);
+
     public void ShowTutorialForData(AdditionalTutorialDataWithPos entry)
     {
-        var hint = entry.additionalTutorialData;
+        hint = entry.additionalTutorialData;
         var text = Strings.GetValueSpecifiToKeySpecificToChoosenLang(hint.tutorialStringKey);
-        TutorialPopup.ShowTutorialBox(text, () => HideTutorialPopup(hint), hint.isShowContinueBtn);
+        TutorialPopup.ShowTutorialBox(text, HideTutorialPopup, hint.isShowContinueBtn);
         TutorialPopup.SetTutorialPosition(entry.tutorialPos);
-        waiting = this.After(hint.tutorialDuration, () => HideTutorialPopup(hint));
+        waiting = this.After(hint.tutorialDuration, HideTutorialPopup);
+    }
+
+    public void HideTutorialPopup()
+    {
+        TutorialPopup.Close();
+        if (hint is not null)
+        {
+            SetTutorialSeenForLevel(hint.tutorialForLevel);
+        }
     }
 
     protected override void OnEnabled() => waiting = this.After(HintDelay, CheckForAdditionalTutorial);
@@ -30,11 +42,5 @@ public sealed class AdditionalTutorialManager : Component
         {
             ShowTutorialForData(entry);
         }
-    }
-
-    private void HideTutorialPopup(AdditionalTutorialData hint)
-    {
-        TutorialPopup.Close();
-        UserSettings.instance.SetAdditionalTutorialSeenForLevel(hint.tutorialForLevel);
     }
 }

@@ -118,6 +118,7 @@ public sealed partial class TutorialManager
         MessageBoxOverlayUI.SetActive(false);
         Arrow.KillTweens();
         Arrow.SetActive(false);
+        Log.Info("Arrow Should NOT be activated.");
         AbilityButtonsParent.Interactable = true;
     }
 }

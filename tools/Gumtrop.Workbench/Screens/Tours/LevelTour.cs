@@ -33,6 +33,11 @@ internal sealed class LevelTour : ITour
         camera.Snap(game, "shuffle");
         game.Click("Close");
 
+        AbilityController.instance.MiniTransactionAbilities[1].SetActive(true);
+        AbilityController.instance.MiniTransactionsScreen!.SetActive(true);
+        camera.Snap(game, "ability-pack");
+        game.Click("Close");
+
         GameManagerAsync.instance.KeepPlayingMoreMoves(6);
         game.TapAnyGroup();
         game.Click("settings");

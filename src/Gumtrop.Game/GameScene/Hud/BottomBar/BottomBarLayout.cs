@@ -46,9 +46,9 @@ internal static class BottomBarLayout
         var place = GameConstants.AbilityUnlockLevels.Count(level => level < unlockLevel);
         var box = new Node($"Ability_{look.HeadingKey}").Sized(BoxSide).At(FirstBoxX + (place * BoxPitch), 0);
         var count = Theme.Badge("").At(Anchors.BottomRight, -16, 18);
-        box.Attach(new Button()).OnClick(() => bottomBar.Button_UseAbility(index));
+        var button = box.Attach(new Button()).OnClick(() => bottomBar.Button_UseAbility(index));
 
-        return box.Attach(new AbilityBox
+        var faces = box.Attach(new AbilityBox
         {
             CountText = count,
             Unlocked = box.Add(Theme.Tile(BoxSide, BoxSide, Hue.Blue)).Node.Holding(Theme.Picture(look.Icon, 122).At(0, 8), count),
@@ -57,6 +57,8 @@ internal static class BottomBarLayout
                 Theme.Picture("icons/lock", 84).At(0, 20),
                 Theme.Text(null, Theme.Display(28)).Localized("level", $"{unlockLevel}").Sized(BoxSide - 26, 38).At(0, -48)),
         });
+        box.Attach(new ButtonHighlightGraphicSetter { ButtonComp = button, UnlockedImage = faces.Unlocked, LockedImage = faces.Locked });
+        return faces;
     }
 
     /// <summary>A card in place of the top bar, so that the whole board stays free to aim at.</summary>
