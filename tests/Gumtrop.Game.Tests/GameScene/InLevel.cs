@@ -1,0 +1,37 @@
+using Gumtrop.Workbench;
+
+namespace Gumtrop.Game.Tests;
+
+/// <summary>The whole game, standing in a level with a board of the test's choosing.</summary>
+internal static class InLevel
+{
+    public static GameManagerAsync Engine => GameManagerAsync.instance;
+
+    public static UserSettings Save => UserSettings.instance;
+
+    /// <summary>By default level 20, where every ability is unlocked and no lesson is due.</summary>
+    public static Playtest Start(int number = 20, Level? level = null, Action? arrange = null)
+    {
+        var game = Playtest.Boot(AdMoves.SkipStartAd);
+        game.Step();
+        Save.SetActiveLevel(number);
+        arrange?.Invoke();
+        game.EnterLevel(number, level ?? LevelMoves.SampleLevel((0, 99)));
+        return game;
+    }
+
+    public static void SetTickets(int tickets)
+    {
+        Save.RemoveTickets(Save.GetTicketCount());
+        Save.AddTickets(tickets);
+    }
+
+    public static int Heard(this Playtest game, string clip) => game.Audio.Effects.Count(effect => effect.Clip.StartsWith($"effects/{clip}"));
+
+    /// <summary>Presses the back button, once it listens again.</summary>
+    public static void Back(this Playtest game)
+    {
+        game.Run(1.1f);
+        game.Press(Key.Escape);
+    }
+}

@@ -1,0 +1,68 @@
+using Gumtrop.Sandbox;
+using Gumtrop.Workbench;
+using static Gumtrop.Game.Tests.InLevel;
+
+namespace Gumtrop.Game.Tests;
+
+public class SuccessScreenTests
+{
+    private static SuccessScreen Screen => UIGameScene.instance.SuccessScreenUI;
+
+    [Fact]
+    public void AWinTicksTheGoalsFillsTheStarsAndLeadsToTheNextLevel()
+    {
+        using var game = Start(6, LevelMoves.SampleLevel((0, 30), (2, 30)), () => Save.IncrementOrResetLoseCount_Gumtrop(true));
+        game.Win();
+        Assert.False(game.Sees("continue"));
+        Assert.Null(game.Audio.Music);
+
+        game.RunUntil(() => game.CanClick("continue"));
+
+        Assert.Equal(2, Screen.GoalsImages.Count(goal => Driver.IsShown(goal.Tick)));
+        Assert.Equal((3, 3), (Screen.SuccessScreenStars.Count(Driver.IsShown), game.Heard("end-game-star-fill")));
+        Assert.Equal($"Score {Engine.Score}", Screen.ScoreValueText.Text);
+        Assert.Equal("0006", SandboxVendors.Current.Analytics.Events.Single(each => each.Name == "c_finish_level").Parameters["active_level"]);
+
+        game.DoubleClick("continue");
+        game.ReachMenu();
+
+        Assert.Equal((7, 5, 0), (Save.GetActiveLevel(), Save.GetLifeCount(), Save.GetLooseCount_Gumtrop()));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheLastLevelEndsInTheComingSoonScreen()
+    {
+        using var game = Start(GameConstants.NumberOfLevels);
+        game.Win();
+        game.Run(4);
+
+        game.Click("continue");
+        game.Run(2);
+
+        Assert.Equal(SceneName.SCENE_GAME, Stage.SceneName);
+        Assert.True(Playtest.The<Menu.ComingSoonScreen>().IsActive);
+    }
+
+    [Theory]
+    [InlineData(4, true, "-----")]
+    [InlineData(5, true, "----x")]
+    [InlineData(5, false, "-----")]
+    public void AnotherGameIsPromotedInEveryFifthLevelStarted(int level, bool hasAds, string expected)
+    {
+        using var game = Playtest.Boot(AdMoves.SkipStartAd).ReachMenu();
+        if (!hasAds)
+        {
+            Save.RemoveAds();
+        }
+
+        var shown = string.Concat(expected.Select(_ =>
+        {
+            game.EnterLevel(level, LevelMoves.SampleLevel((0, 99)));
+            game.Run(0.3f);
+            return Screen.CrossPromoObject.IsActive ? 'x' : '-';
+        }));
+
+        Assert.Equal(expected, shown);
+    }
+}

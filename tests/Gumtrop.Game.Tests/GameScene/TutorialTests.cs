@@ -1,0 +1,104 @@
+using Gumtrop.Workbench;
+using static Gumtrop.Game.Tests.InLevel;
+
+namespace Gumtrop.Game.Tests;
+
+public class TutorialTests
+{
+    private static bool IsBearTalking => TutorialManager.instance.TutMessageBox.Node.IsActive;
+
+    [Fact]
+    public void TheFirstLevelLetsOnlyTheLitCellsBeTappedAndOnlyOnce()
+    {
+        using var game = Playtest.Boot().StartLevel();
+        game.RunUntil(() => IsBearTalking, seconds: 3);
+        var moves = Engine.MovesLeft;
+        var lit = TutorialManager.GetTutorialRelatedBlocksPositions();
+        var dark = Engine.AllMatches.SelectMany(group => group).First(block => !lit.Contains(new TutorialCell(block.Row, block.Column)));
+
+        game.TapCell(dark.Row, dark.Column);
+        Assert.Equal((moves, true), (Engine.MovesLeft, IsBearTalking));
+        game.TapCell(lit[0].Row, lit[0].Column);
+        Assert.Equal((moves - 1, false), (Engine.MovesLeft, IsBearTalking));
+
+        game.Restart();
+        game.StartLevel().Run(4);
+        Assert.False(IsBearTalking);
+        game.TapCell(dark.Row, dark.Column);
+        Assert.Equal(moves - 1, Engine.MovesLeft);
+    }
+
+    [Fact]
+    public void LevelThreePointsAtTheHammerWhichAloneCanBePressed()
+    {
+        using var game = Start(3);
+        game.RunUntil(() => IsBearTalking, seconds: 3);
+
+        Assert.Equal(Stage.Find("Ability_hammer")!.ScreenPosition.X, TutorialManager.instance.Arrow.ScreenPosition.X, 1.0);
+        Assert.False(game.CanClick("settings") || game.CanClick("Ability_hat"));
+        game.Click("Ability_hammer");
+
+        Assert.True(AbilityController.instance.IsUsingAbility && Save.IsTutorialSeen(12) && !IsBearTalking);
+    }
+
+    [Fact]
+    public void LevelTwoPointsAtTheGoalsWhichOpenTheirExplanation()
+    {
+        using var game = Start(2);
+        game.RunUntil(() => IsBearTalking, seconds: 3);
+
+        game.Click("Goals");
+
+        Assert.True(UIGameScene.instance.GoalsDetailsScreen.IsActive && Save.IsTutorialSeen(39) && !IsBearTalking);
+    }
+
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(3, 0, false)]
+    [InlineData(0, 9, true)]
+    [InlineData(0, 10.1, false)]
+    public void ThreeTapsOrTenSecondsEndALessonWithAHand(int taps, float seconds, bool isStillShown)
+    {
+        using var game = Start(8);
+        game.RunUntil(() => IsBearTalking, seconds: 3);
+
+        for (var tap = 0; tap < taps; tap++)
+        {
+            game.TapCell(8, 0);
+        }
+
+        game.Run(seconds);
+        Assert.Equal((isStillShown, !isStillShown, 20), (IsBearTalking, Save.IsTutorialSeen(7), Engine.MovesLeft));
+    }
+
+    [Fact]
+    public void ALessonThatIsLeftHalfwayDoesNotLockTheNextLevel()
+    {
+        using var game = Start(3);
+        game.RunUntil(() => IsBearTalking, seconds: 3);
+        game.Back();
+        game.Click("quit");
+        game.ReachMenu();
+
+        game.EnterLevel(20, LevelMoves.SampleLevel((0, 99)));
+        game.Run(3);
+        game.Click("Ability_hammer");
+
+        Assert.True(AbilityController.instance.IsUsingAbility);
+    }
+
+    [Fact]
+    public void AHintReturnsUntilItHasOnceLeftByItself()
+    {
+        using var game = Start(arrange: () => AdditionalTutorials.Current.tutorialDataWithPos_List.Insert(
+            0, new AdditionalTutorialDataWithPos(new AdditionalTutorialData(20, "give_up"), Canvas.Size / 2)));
+
+        foreach (var (isShown, stay) in new[] { (true, 0), (true, 5), (false, 0) })
+        {
+            game.Run(3);
+            Assert.Equal(isShown, game.Sees("Hint"));
+            game.Run(stay);
+            game.EnterLevel(20, LevelMoves.SampleLevel((0, 99)));
+        }
+    }
+}
