@@ -20,7 +20,7 @@ public class HudTests
         game.TapCell(0, 0);
         game.Run(2);
 
-        Assert.Equal(("35", "19"), (RequirementsController.instance.Slots[0].AmountText.Text, Engine.MovesText!.Text));
+        Assert.Equal(("35", "19"), (RequirementsController.instance.Slots[0].AmountText.Text, Puzzle.MovesText!.Text));
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public class HudTests
         game.Click("Ability_hat");
         Assert.True(game.Sees("Magic Hat") && !game.Sees("use"));
         game.TapCell(8, 4);
-        game.RunUntil(() => Engine.GameState == GameState.None);
+        game.RunUntil(() => Puzzle.GameState == GameState.None);
         game.Click("Ability_shuffle");
         game.Click("use");
         game.Run(2);
@@ -119,7 +119,7 @@ public class HudTests
         game.Run(3);
 
         Assert.Equal(["2", "2", "1", "1", "1"], AbilityController.instance.Boxes.Select(box => box.CountText.Text));
-        Assert.Equal(23, Engine.MovesLeft);
+        Assert.Equal(23, Puzzle.MovesLeft);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public class HudTests
     {
         using var game = Start();
         game.WaitForBoard();
-        Engine.KeepPlayingMoreMoves(7);
+        Puzzle.KeepPlayingMoreMoves(7);
         game.TapAnyGroup();
         game.Run(1);
         Assert.False(game.Sees("Only a few moves left!"));

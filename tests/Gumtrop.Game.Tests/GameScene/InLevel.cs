@@ -5,7 +5,7 @@ namespace Gumtrop.Game.Tests;
 /// <summary>The whole game, standing in a level with a board of the test's choosing.</summary>
 internal static class InLevel
 {
-    public static GameManagerAsync Engine => GameManagerAsync.instance;
+    public static GameManagerAsync Puzzle => GameManagerAsync.instance;
 
     public static UserSettings Save => UserSettings.instance;
 

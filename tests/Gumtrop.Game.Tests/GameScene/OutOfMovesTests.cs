@@ -21,14 +21,14 @@ public class OutOfMovesTests
             game.DoubleClick("FiveMoves");
             game.Run(3);
 
-            Assert.Equal((left, 5), (Save.GetTicketCount(), Engine.MovesLeft));
+            Assert.Equal((left, 5), (Save.GetTicketCount(), Puzzle.MovesLeft));
             Assert.Equal(BGMusicController.GamePlayClip, game.Audio.Music);
         }
 
         game.Lose();
         game.Click("FiveMoves");
         game.Run(3);
-        Assert.Equal((25, 0, GameState.Over), (Save.GetTicketCount(), Engine.MovesLeft, Engine.GameState));
+        Assert.Equal((25, 0, GameState.Over), (Save.GetTicketCount(), Puzzle.MovesLeft, Puzzle.GameState));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public class OutOfMovesTests
         game.Click("EightMoves");
         game.Run(3.5f);
 
-        Assert.Equal((0, 8), (Save.GetTicketCount(), Engine.MovesLeft));
+        Assert.Equal((0, 8), (Save.GetTicketCount(), Puzzle.MovesLeft));
         Assert.Equal("2", AbilityController.instance.Boxes[(int)AbilityType.AddMove].CountText.Text);
     }
 
@@ -63,7 +63,7 @@ public class OutOfMovesTests
             }
 
             game.Run(3);
-            Assert.Equal(2, Engine.MovesLeft);
+            Assert.Equal(2, Puzzle.MovesLeft);
         }
 
         Assert.Equal(7, SandboxVendors.Current.Analytics.Names.Count(name => name == "c_ad_rewarded_finish_with_extra_move"));
@@ -103,10 +103,10 @@ public class OutOfMovesTests
         Playtest.The<OutOfMovesScreen>().OnPurchasedHelpPack();
         game.RunUntilScene(SceneName.SCENE_GAME);
         game.Run(0.5f);
-        var moves = Engine.MovesLeft;
+        var moves = Puzzle.MovesLeft;
         game.Run(4);
 
-        Assert.Equal((80, 5, moves + 5), (Save.GetTicketCount(), Save.GetLifeCount(), Engine.MovesLeft));
+        Assert.Equal((80, 5, moves + 5), (Save.GetTicketCount(), Save.GetLifeCount(), Puzzle.MovesLeft));
         Assert.All(AbilityController.instance.Boxes, box => Assert.Equal("1", box.CountText.Text));
     }
 }

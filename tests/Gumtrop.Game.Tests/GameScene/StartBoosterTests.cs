@@ -8,7 +8,7 @@ public class StartBoosterTests
     private static readonly string[] Picks = ["IsRocketSelected", "IsBombSelected", "IsTentSelected"];
     private static readonly string[] Stocks = ["RocketsCount", "BombsCount", "TentsCount"];
 
-    private static List<BaseShapePresenter> Boosters => [.. Engine.Shapes.Blocks.Where(block => block.IsBooster)];
+    private static List<BaseShapePresenter> Boosters => [.. Puzzle.Shapes.Blocks.Where(block => block.IsBooster)];
 
     [Fact]
     public void ThePickedBoostersStandApartAndAreTakenFromStock()
@@ -21,7 +21,7 @@ public class StartBoosterTests
         });
         game.Run(2.5f);
         game.TapCell(0, 0);
-        Assert.Equal((20, 0), (Engine.MovesLeft, Boosters.Count));
+        Assert.Equal((20, 0), (Puzzle.MovesLeft, Boosters.Count));
 
         game.Run(2);
 
@@ -31,9 +31,9 @@ public class StartBoosterTests
         Assert.Equal([0, 0, 0], Picks.Select(key => Prefs.GetInt(key)));
 
         // The groups no longer hold the blocks that made way.
-        Assert.All(Engine.AllMatches.SelectMany(group => group), block => Assert.Same(block, Engine.Shapes.BlockAt(block.Row, block.Column)));
+        Assert.All(Puzzle.AllMatches.SelectMany(group => group), block => Assert.Same(block, Puzzle.Shapes.BlockAt(block.Row, block.Column)));
         game.TapAnyGroup();
-        Assert.Equal(19, Engine.MovesLeft);
+        Assert.Equal(19, Puzzle.MovesLeft);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class SuccessScreenTests
 
         Assert.Equal(2, Screen.GoalsImages.Count(goal => Driver.IsShown(goal.Tick)));
         Assert.Equal((3, 3), (Screen.SuccessScreenStars.Count(Driver.IsShown), game.Heard("end-game-star-fill")));
-        Assert.Equal($"Score {Engine.Score}", Screen.ScoreValueText.Text);
+        Assert.Equal($"Score {Puzzle.Score}", Screen.ScoreValueText.Text);
         Assert.Equal("0006", SandboxVendors.Current.Analytics.Events.Single(each => each.Name == "c_finish_level").Parameters["active_level"]);
 
         game.DoubleClick("continue");
@@ -41,7 +41,7 @@ public class SuccessScreenTests
         game.Run(2);
 
         Assert.Equal(SceneName.SCENE_GAME, Stage.SceneName);
-        Assert.True(Playtest.The<Menu.ComingSoonScreen>().IsActive);
+        Assert.True(Playtest.The<Gumtrop.Menu.ComingSoonScreen>().IsActive);
     }
 
     [Theory]

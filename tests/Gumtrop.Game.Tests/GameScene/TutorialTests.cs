@@ -12,20 +12,20 @@ public class TutorialTests
     {
         using var game = Playtest.Boot().StartLevel();
         game.RunUntil(() => IsBearTalking, seconds: 3);
-        var moves = Engine.MovesLeft;
+        var moves = Puzzle.MovesLeft;
         var lit = TutorialManager.GetTutorialRelatedBlocksPositions();
-        var dark = Engine.AllMatches.SelectMany(group => group).First(block => !lit.Contains(new TutorialCell(block.Row, block.Column)));
+        var dark = Puzzle.AllMatches.SelectMany(group => group).First(block => !lit.Contains(new TutorialCell(block.Row, block.Column)));
 
         game.TapCell(dark.Row, dark.Column);
-        Assert.Equal((moves, true), (Engine.MovesLeft, IsBearTalking));
+        Assert.Equal((moves, true), (Puzzle.MovesLeft, IsBearTalking));
         game.TapCell(lit[0].Row, lit[0].Column);
-        Assert.Equal((moves - 1, false), (Engine.MovesLeft, IsBearTalking));
+        Assert.Equal((moves - 1, false), (Puzzle.MovesLeft, IsBearTalking));
 
         game.Restart();
         game.StartLevel().Run(4);
         Assert.False(IsBearTalking);
         game.TapCell(dark.Row, dark.Column);
-        Assert.Equal(moves - 1, Engine.MovesLeft);
+        Assert.Equal(moves - 1, Puzzle.MovesLeft);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class TutorialTests
         }
 
         game.Run(seconds);
-        Assert.Equal((isStillShown, !isStillShown, 20), (IsBearTalking, Save.IsTutorialSeen(7), Engine.MovesLeft));
+        Assert.Equal((isStillShown, !isStillShown, 20), (IsBearTalking, Save.IsTutorialSeen(7), Puzzle.MovesLeft));
     }
 
     [Fact]
