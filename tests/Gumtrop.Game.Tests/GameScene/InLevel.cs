@@ -15,6 +15,7 @@ internal static class InLevel
         var game = Playtest.Boot(AdMoves.SkipStartAd);
         game.Step();
         Save.SetActiveLevel(number);
+        Save.DontShowRatePanelAgain();
         arrange?.Invoke();
         game.EnterLevel(number, level ?? LevelMoves.SampleLevel((0, 99)));
         return game;

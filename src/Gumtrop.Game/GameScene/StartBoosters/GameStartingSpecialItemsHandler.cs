@@ -79,7 +79,7 @@ public sealed class GameStartingSpecialItemsHandler : Component
     {
         var place = GameConstants.GetBoardPosition(booster.Row, booster.Column).AsVector2();
         BoardEffects.Sparkle(place);
-        BoardEffects.Flash(place, booster.StaticData.SpriteName, Color.White, size: 3, seconds: 0.5f);
+        BoardEffects.Flash(place, booster.StaticData.SpriteName, Color.White, size: 420, seconds: 0.5f);
         if (booster.BoosterType == BoosterType.Bomb)
         {
             SoundController.instance?.PlaySound(GameSounds.createRocket);

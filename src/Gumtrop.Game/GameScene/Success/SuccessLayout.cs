@@ -53,7 +53,7 @@ internal static class SuccessLayout
     /// <returns>The gold star, which drops into its hollow when it is made active.</returns>
     private static Node AddStar(Node place, float side)
     {
-        place.Add(Theme.Picture("icons/star-empty", side).Faded(0.4f));
+        place.Add(new Image("icons/star") { Tint = Color.Hex(0x9a5a2a, 0.24f) }.Sized(side));
         var star = place.Add(Theme.Picture("icons/star", side).Inactive()).Node;
         star.Attach(Appearing(from: 2.2f));
         star.Add(new ParticleEmitter(StarSparks));

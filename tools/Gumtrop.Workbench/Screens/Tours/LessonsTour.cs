@@ -2,20 +2,21 @@ using Gumtrop.GameScene;
 
 namespace Gumtrop.Workbench;
 
-/// <summary>One lesson of each kind: lit cells, the goals, a new ability and a hint.</summary>
+/// <summary>Every lesson on its own level: lit cells, the goals, the new abilities and the hints.</summary>
 internal sealed class LessonsTour : ITour
 {
     public void Walk(Photographer camera)
     {
         using var game = camera.Boot();
-        foreach (var level in (int[])[1, 2, 3])
+        game.ReachMenu();
+        var levels = TutorialSchedule.LevelObjectiveMapping.Keys
+            .Concat(TutorialSchedule.LevelAbilityMapping.Keys)
+            .Concat(AdditionalTutorials.Current.tutorialDataWithPos_List.Select(entry => entry.additionalTutorialData.tutorialForLevel))
+            .Append(TutorialManager.GoalDetailsLevel);
+        foreach (var level in levels.Distinct().Order())
         {
             game.EnterLevel(level);
-            camera.Snap(game, $"level-{level}", 3.4f);
+            camera.Snap(game, $"level-{level:000}", 3.4f);
         }
-
-        var hint = AdditionalTutorials.Current.tutorialDataWithPos_List[0].additionalTutorialData;
-        game.EnterLevel(hint.tutorialForLevel, LevelMoves.SampleLevel((0, 20)));
-        camera.Snap(game, "hint", 3.4f);
     }
 }

@@ -8,7 +8,39 @@ internal sealed class LevelTour : ITour
 {
     public void Walk(Photographer camera)
     {
-        using var game = camera.Boot(() => Prefs.SetInt("tutorial_seen_10", 1));
+        WalkThroughLevel(camera);
+        WalkWithAds(camera);
+    }
+
+    private static void WalkWithAds(Photographer camera)
+    {
+        using var game = camera.Boot(() =>
+        {
+            MenuMoves.SaveAtLevel(27);
+            AdMoves.SkipStartAd();
+        });
+        game.ReachMenu().Run(8);
+        Prefs.SetInt("IsBombSelected", 1);
+        Prefs.SetInt("IsTentSelected", 1);
+        game.EnterLevel(27);
+        camera.Snap(game, "start-boosters", 2.95f);
+        game.Lose();
+        camera.Snap(game, "ad-offer");
+        game.Click("give_up");
+        game.ReachMenu();
+        camera.Snap(game, "another-try");
+
+        Prefs.SetInt("SuccessScreenCrossPromoCountKey", 5);
+        var level = LevelMoves.SampleLevel((0, 20));
+        (level.NumberOfMoves, level.LevelStarValue) = (2, 12000);
+        game.EnterLevel(27, level);
+        game.Win();
+        camera.Snap(game, "success-with-promotion", 1.5f);
+    }
+
+    private static void WalkThroughLevel(Photographer camera)
+    {
+        using var game = camera.Boot();
         game.Step();
         UserSettings.instance.AddTickets(200);
         UserSettings.instance.SetAbilityCount((int)AbilityType.DestroyShape, 4);
