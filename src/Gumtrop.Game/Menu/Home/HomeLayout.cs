@@ -12,7 +12,10 @@ internal static class HomeLayout
     public static void AddFairground(Node home)
     {
         var fairground = home.Add("Fairground").Stretched().Masked();
-        var backdrop = fairground.Add(new Image().Named("Backdrop").Holding(Theme.Picture("menu/ring").At(0, -296)));
+
+        // The later fairgrounds are hazy, for standing behind a board; the ring and its lights give them a bright middle.
+        var backdrop = fairground.Add(new Image().Named("Backdrop").Holding(
+            Theme.Sunburst(1500).At(0, 60).Faded(0.7f), Theme.Picture("menu/ring").At(0, -296)));
         fairground.Attach(new MainMenuGamePlayBgChanger
         {
             TrueMainMenuFalseGamePlay = true,

@@ -1,3 +1,4 @@
+using Core.ScreenFlow.Managers;
 using Gumtrop.Core;
 using Gumtrop.Menu;
 using Gumtrop.Scripts;
@@ -16,12 +17,15 @@ internal sealed class MenuTour : ITour
         WalkMap(camera);
         WalkPlayOptions(camera);
         WalkGreetings(camera);
+        WalkLastLevel(camera);
     }
 
     private static void WalkSettings(Photographer camera)
     {
         using var game = camera.Boot().ReachMenu();
         camera.Snap(game, "home", afterSeconds: 2.9f);
+        game.Click("DuelButton");
+        camera.Snap(game, "duel-locked", afterSeconds: 0.6f);
         game.Click("SettingsButton");
         camera.Snap(game, "settings");
         game.Click("LanguageButton");
@@ -74,10 +78,28 @@ internal sealed class MenuTour : ITour
         game.Click("Close");
         PlayerPrefsHelper.SetInt(PlayerPrefsIntKey.ConsecutiveWinLevelsCount, WinStreak.WinsForReward);
         game.Click("StartButton");
-        camera.Snap(game, "streak-prize", afterSeconds: 1.3f);
+        camera.Snap(game, "streak-prize", afterSeconds: 1.15f);
         game.Click("Close");
         Playtest.The<FreeTicketsScreen>().Show();
         camera.Snap(game, "free-tickets");
+    }
+
+    private static void WalkLastLevel(Photographer camera)
+    {
+        using var game = camera.Boot(() => MenuMoves.SaveAtLevel(GameConstants.NumberOfLevels), new HostOptions { IsDev = true }).ReachMenu();
+        UserSettings.instance.RemoveAds();
+        game.Click("Test");
+        camera.Snap(game, "test-panel");
+        game.Click("Test");
+        game.OpenTab(MenuTab.Episodes);
+        game.Click("Episode46");
+        camera.Snap(game, "last-episode");
+        game.Click($"Level{GameConstants.NumberOfLevels}");
+        game.Click("play");
+        game.RunUntilScene(SceneName.SCENE_GAME);
+        game.Win();
+        game.Click("continue");
+        camera.Snap(game, "all-levels-won", afterSeconds: 2);
     }
 
     private static void WalkGreetings(Photographer camera)

@@ -1,0 +1,175 @@
+using Core.ScreenFlow.BaseScreen.Presenter;
+using Core.ScreenFlow.BaseScreen.View;
+using Gumtrop.Workbench;
+using MainMenu;
+using static Gumtrop.Game.Tests.Menu.MenuGame;
+
+namespace Gumtrop.Game.Tests.Menu;
+
+public sealed class NavigationTests
+{
+    private static MenuTab Selected => BottomBarMainMenu.instance.Tabs.Single(tab => tab.IsSelected).Tab;
+
+    [Theory]
+    [InlineData(0.5f, MenuTab.Episodes)]
+    [InlineData(0.8f, MenuTab.Home)]
+    public void ATabIgnoresAClickRightAfterAnother(float pause, MenuTab shown)
+    {
+        using var game = AtLevel(3);
+
+        game.Click("TabEpisodes");
+        game.Run(pause);
+        game.Click("TabHome");
+        game.Run(1);
+
+        Assert.Equal(shown, Selected);
+        Assert.Equal(shown == MenuTab.Home, game.CanClick("StartButton"));
+        Assert.Equal(shown == MenuTab.Episodes, game.CanClick("Episode1"));
+    }
+
+    [Fact]
+    public void BackClosesWhatIsOnTopAndThenAsksWhetherToQuit()
+    {
+        using var game = AtLevel(3);
+        game.OpenTab(MenuTab.Episodes);
+        game.ClickEach("SettingsButton", "NameButton", "Close", "LanguageButton");
+
+        var seen = Enumerable.Range(0, 6).Select(_ =>
+        {
+            game.Back();
+            return string.Join('+', Stage.FindAll<BackPressablePanelBase>().Where(panel => panel.IsActive).Select(panel => panel.GetType().Name));
+        });
+
+        Assert.Equal(["LevelSelectionScreen+SettingsScreen", "LevelSelectionScreen", "", "QuitConfirmationScreen", "", "QuitConfirmationScreen"], seen);
+        Assert.Equal(MenuTab.Home, Selected);
+        game.Click("quit");
+        Assert.False(game.Host.IsQuitRequested);
+        game.Run(0.25f);
+        Assert.True(game.Host.IsQuitRequested);
+    }
+
+    [Fact]
+    public void OfflineTheLeaderboardTabAsksForAConnection()
+    {
+        using var game = AtLevel(3, options: new HostOptions { IsOffline = true });
+
+        game.OpenTab(MenuTab.Leaderboard);
+
+        Assert.True(LoadingScreen.instance.IsShown);
+        Assert.Equal(MenuTab.Home, Selected);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheShopOffersFreeTicketsOnceUnlessThereIsAPlayPass(bool hasPass)
+    {
+        using var game = AtLevel(3);
+        Player.SetPlayPassActive(hasPass);
+        game.Click("Tickets");
+        Assert.Equal(MenuTab.Shop, Selected);
+
+        game.OpenTab(MenuTab.Episodes);
+        Assert.Equal(!hasPass, IsOpen<FreeTicketsScreen>());
+        Playtest.The<FreeTicketsScreen>().Hide();
+
+        game.OpenTab(MenuTab.Home);
+        Assert.False(IsOpen<FreeTicketsScreen>());
+    }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(26, false)]
+    public void TheDuelButtonIsLockedUpToLevelTwentyFive(int level, bool isLocked)
+    {
+        using var game = AtLevel(level);
+        Assert.Equal(isLocked, game.Sees("DuelButton/Lock"));
+
+        game.Click("DuelButton");
+        game.Run(0.3f);
+
+        Assert.Equal(isLocked, game.Sees("Reach level 26 to unlock"));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    [InlineData(0, 0)]
+    public void TheRatePromptComesOnceAndSendsOnlyThePleasedToTheStore(int stars, int storePages)
+    {
+        using var game = AtLevel(5, () => Prefs.Delete("show_rate_panel"));
+        Assert.False(Playtest.The<RateUsScreen>().RateUsButton.Interactable);
+
+        game.ClickEach(stars > 0 ? [$"Star{stars}", "rate_send"] : ["Close"]);
+        Assert.Equal(storePages, game.OpenedLinks.Count);
+
+        game.Restart(killed: true);
+        game.ReachMenu();
+        Assert.False(IsOpen<RateUsScreen>());
+    }
+
+    [Fact]
+    public void TheLeaderboardTutorialShowsOnceAndLeadsToItsTab()
+    {
+        using var game = AtLevel(GameConstants.LeaderboardTutorialLevel, () => Prefs.Delete("tutorial_seen_leaderboard"));
+        Assert.False(game.CanClick("StartButton"));
+
+        game.Click("TutorialContinue");
+        Assert.Equal(MenuTab.Leaderboard, BottomBarMainMenu.instance.ButtonIndex);
+
+        game.Restart();
+        Assert.False(game.ReachMenu().Sees("TutorialContinue"));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void TheWheelTutorialGivesAFreeSpinWhereTheWheelIsOffered(bool isWheelOn, bool hasPass, bool isShown)
+    {
+        using var game = AtLevel(GameConstants.WheelActivationLevel, () =>
+        {
+            Prefs.Delete("tutorial_seen_wheel");
+            Prefs.SetInt(UserSettings.isPlayPassActive_Key, hasPass ? 1 : 0);
+            Vendors.RemoteConfig.Publish("IsSpinWheelActive_Android", isWheelOn);
+        });
+
+        Assert.Equal((isShown, isShown), (game.Sees("TutorialContinue"), TutorialMainmenu.instance.CandyWheelFirstTime));
+        if (isShown)
+        {
+            game.Back();
+            Assert.True(game.CanClick("StartButton"));
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 1, "second")]
+    [InlineData(1, 2, "first")]
+    [InlineData(1, 1, "first")]
+    public void OnlyTheOfferWithTheBestPriorityGreetsThePlayer(int first, int second, string opened)
+    {
+        using var game = Playtest.Boot();
+        game.RunUntilScene(SceneName.SCENE_MAIN);
+        Template.Register("Offer", () => new BaseView());
+        MiscParamDatabase.Current.ScreenPriority[nameof(FirstOffer)] = first;
+        MiscParamDatabase.Current.ScreenPriority[nameof(SecondOffer)] = second;
+        var screens = ServiceLocatorLazy.Instance.Resolve<IScreenManager>();
+
+        Array.ForEach([typeof(FirstOffer), typeof(SecondOffer)], ServiceLocatorLazy.Instance.Resolve<ShowIAPScreenAtMainMenuSignal>().Dispatch);
+        game.Run(0.9f);
+        Assert.Null(screens.CurrentScreen);
+        game.Run(0.2f);
+
+        Assert.Equal(opened, screens.CurrentScreen is SecondOffer ? "second" : screens.CurrentScreen is FirstOffer ? "first" : "none");
+    }
+
+    [ScreenInfo("Offer")]
+    private class FirstOffer : BaseScreenPresenter<BaseView>
+    {
+        public override void BindData()
+        {
+        }
+    }
+
+    private sealed class SecondOffer : FirstOffer;
+}
