@@ -1,3 +1,5 @@
+using Gumtrop.Store;
+
 namespace Gumtrop.Menu;
 
 /// <summary>The main menu: the home view and the pages between a bar of counters and a bar of tabs, with the popups in front.</summary>
@@ -57,6 +59,7 @@ internal static class MainMenuLayout
     /// <summary>The pages, side buttons and popups that other features bring.</summary>
     private static void AddFeatures(MenuScene menu)
     {
+        RewardsLayout.AddTo(menu);
         MenuTutorialLayout.AddTo(menu);
     }
 }

@@ -1,6 +1,7 @@
 using Core.ScreenFlow.Managers;
 using Gumtrop.Core;
 using Gumtrop.Menu;
+using Gumtrop.UI;
 
 namespace Gumtrop.Workbench;
 
@@ -10,26 +11,33 @@ public static class MenuMoves
     /// <summary>The tabs ignore clicks for a moment after each one.</summary>
     private const float TabSeconds = 0.75f;
 
-    /// <summary>For the preparation of a boot: a player at a level, who has answered the rate prompt and seen the menu's tutorials.</summary>
+    /// <summary>For the preparation of a boot: a player at a level, who has seen the rate prompt, the menu's tutorials and today's daily reward.</summary>
     public static void SaveAtLevel(int level)
     {
         AdMoves.SkipStartAd();
         Prefs.SetInt("active_level", level);
         Prefs.SetInt("show_rate_panel", 0);
+        Prefs.SetInt("DR_LastDOY", Clock.Now.DayOfYear);
         Prefs.SetInt("tutorial_seen_leaderboard", level >= GameConstants.LeaderboardTutorialLevel ? 1 : 0);
         Prefs.SetInt("tutorial_seen_wheel", level >= GameConstants.WheelActivationLevel ? 1 : 0);
     }
 
     extension(Playtest game)
     {
-        /// <summary>Waits for the menu and for its buttons to pop in, and closes the ad that a start may bring.</summary>
-        public Playtest ReachMenu()
+        /// <summary>Waits for the menu and for its buttons to pop in, and closes the ad and the calendar that a start may bring.</summary>
+        public Playtest ReachMenu(bool keepDailyReward = false)
         {
             game.RunUntilScene(SceneName.SCENE_MAIN);
             game.Run(0.8f);
             if (game.Sees("CloseAd"))
             {
                 game.CloseAd();
+            }
+
+            if (!keepDailyReward && Stage.Find<Store.DailyRewardControllerScreen>() is { IsActive: true } daily)
+            {
+                daily.ButtonClose();
+                game.Run(Popup.CloseSeconds);
             }
 
             return game;

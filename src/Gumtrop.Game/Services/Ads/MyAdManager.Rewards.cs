@@ -1,5 +1,6 @@
 using Gumtrop.Menu;
 using Gumtrop.Services;
+using Gumtrop.Store;
 
 namespace RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
 
@@ -50,6 +51,13 @@ public sealed partial class MyAdManager
         {
             case RewardType.KeepPlaying:
                 UIGameScene.instance?.OutOfMovesRVWatched();
+                break;
+            case RewardType.Spin:
+                Stage.Find<CandyWheelScript>()?.Spin();
+                break;
+            case RewardType.DoubleReward:
+                BoxButtonScript?[] boxes = [UIMainMenu.instance?.ToyBox, UIMainMenu.instance?.CarnivalBox];
+                Array.Find(boxes, box => box?.IsBoxPanelActive() == true)?.EnableDoubleReward();
                 break;
             case RewardType.OneLife:
                 Player.AddLifes(1);

@@ -1,0 +1,33 @@
+using Gumtrop.Store;
+
+namespace Gumtrop.Menu;
+
+// The wheel and the boxes, for the offers and ads that open them.
+public sealed partial class UIMainMenu
+{
+    public CandyWheelScript? CandyWheelScreen { get; internal set; }
+
+    public ToyBoxCarnivalBoxScreen? ToyCarnivalBoxScreen { get; internal set; }
+
+    public BoxButtonScript? ToyBox { get; internal set; }
+
+    public BoxButtonScript? CarnivalBox { get; internal set; }
+
+    public void ButtonCandyWheel(bool isOpenByLTO)
+    {
+        if (CandyWheelScreen is not { } wheel)
+        {
+            return;
+        }
+
+        if (isOpenByLTO)
+        {
+            wheel.ShowHideWillBeAvailableScreen(false);
+        }
+
+        wheel.IsOpenedByLTO = isOpenByLTO;
+        wheel.Show();
+        KelvoCommonsStatic.PlayButtonClickSound();
+        Utilities.LogFirebaseEvent("c_open_spinwheel");
+    }
+}

@@ -1,0 +1,62 @@
+namespace Gumtrop.Store;
+
+/// <summary>What a free reward can hold. The abilities come first, in the order in which the save counts them.</summary>
+public enum BoxGiftType
+{
+    Hammer = 0,
+    BumperCar = 1,
+    Hat = 2,
+    Timer = 3,
+    Shuffle = 4,
+    Life = 5,
+    Ticket = 6,
+}
+
+/// <summary>So many of one thing, won from a box, the wheel or the calendar.</summary>
+/// <param name="Type">What it is.</param>
+/// <param name="Amount">How many.</param>
+/// <param name="Particles">How many pictures stand for it in flight.</param>
+public readonly record struct Gift(BoxGiftType Type, int Amount = 1, int Particles = 1)
+{
+    public bool IsAbility => Type is >= BoxGiftType.Hammer and <= BoxGiftType.Shuffle;
+
+    public string TextKey => Look.TextKey;
+
+    public ParticleType ParticleType => Look.Particle;
+
+    public Sprite? Sprite => Sprite.Find(Look.Sprite);
+
+    private (string TextKey, string Sprite, ParticleType Particle) Look => Type switch
+    {
+        BoxGiftType.Hammer => ("hammer", "icons/hammer", ParticleType.Hammer),
+        BoxGiftType.BumperCar => ("bumpercar", "icons/bumper-car", ParticleType.BumperCar),
+        BoxGiftType.Hat => ("hat", "icons/magic-hat", ParticleType.Hat),
+        BoxGiftType.Timer => ("extra_move", "icons/extra-moves", ParticleType.Timer),
+        BoxGiftType.Shuffle => ("shuffle", "icons/shuffle", ParticleType.Shuffle),
+        BoxGiftType.Life => ("life", "icons/life", ParticleType.Life),
+        BoxGiftType.Ticket => ("ticket", "icons/ticket", ParticleType.Ticket),
+        _ => ("hammer", "icons/hammer", ParticleType.Life),
+    };
+
+    public void Grant(bool isDoubled = false)
+    {
+        var (player, amount) = (UserSettings.instance, isDoubled ? 2 * Amount : Amount);
+        if (IsAbility)
+        {
+            player.AddAbility((int)Type, amount);
+        }
+        else if (Type == BoxGiftType.Life)
+        {
+            player.AddLifes(amount);
+        }
+        else if (Type == BoxGiftType.Ticket)
+        {
+            player.AddTickets(amount);
+        }
+
+        Prefs.Flush();
+    }
+
+    public void FlyFrom(ISceneObject source, Action? onArrival = null) =>
+        UIParticlesManger.instance.PlayParticleNewList1(ParticleType, Particles, source.Node.WorldPosition, onComplete: onArrival);
+}

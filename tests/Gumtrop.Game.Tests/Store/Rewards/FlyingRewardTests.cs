@@ -1,0 +1,51 @@
+using Gumtrop.Store;
+using Gumtrop.Workbench;
+
+namespace Gumtrop.Game.Tests.Store;
+
+public sealed class FlyingRewardTests
+{
+    private static UIParticlesManger Particles => UIParticlesManger.instance;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void EveryPictureOfAFlightEndsOnTheCounterAndVanishes(int count)
+    {
+        using var game = Playtest.Boot().ReachMenu();
+        var (arrivals, announcements) = (0, 0);
+        UIParticlesManger.OnParticleActionStarted += (_, _, _) => announcements++;
+
+        Particles.PlayParticleNewList1(ParticleType.Ticket, count, Vector2.Zero, onComplete: () => arrivals++);
+        game.Run(3);
+
+        Assert.InRange(arrivals, Math.Min(1, count), count);
+        Assert.Equal(arrivals, announcements);
+        Assert.All(Particles.MovingParticlesList1.Take(count), unit =>
+        {
+            Assert.InRange(Vector2.Distance(unit.Node.ScreenPosition, Playtest.The<MenuTopPanel>().Tickets.Icon.Node.ScreenPosition), 0, 5);
+            Assert.Equal(0, unit.ParticleImage.Tint.A);
+        });
+    }
+
+    [Fact]
+    public void StreamsPourAtTheirRatesAndStopByThemselves()
+    {
+        using var game = Playtest.Boot().ReachMenu();
+        ParticleEmitter[] streams = [Particles.HeartParticle, Particles.TicketParticle, Particles.AbilitiesParticle, Particles.ParticleImageCommon];
+
+        Particles.PlayParticleCombo(Vector2.Zero, 10);
+        Particles.PlayParticle(ParticleType.Token, 5, Vector2.Zero, true, 0, 1);
+        Particles.PlayParticle(ParticleType.None, 99, Vector2.Zero, true, 0, 1);
+        Particles.PlayImageUnitMovement(Sprite.Find("icons/star"), Vector2.Zero, Vector2.One, 1, 0, Ease.Linear);
+        game.Await(Particles.PlaySparklingParticle(0.1f, 0.4f));
+        Assert.Equal([10, 30, 20, 5], streams.Select(stream => stream.Style.Rate));
+        Assert.All(streams, stream => Assert.True(stream.Count > 0));
+        Assert.True(Driver.IsShown(Particles.ImageOneUnit));
+
+        game.Run(2);
+        Assert.All(streams.Append(Particles.SparklingParticle), stream => Assert.Equal(0, stream.Count));
+        Assert.False(Driver.IsShown(Particles.ImageOneUnit));
+    }
+}
