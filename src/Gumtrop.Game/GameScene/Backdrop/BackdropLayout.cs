@@ -8,8 +8,7 @@ internal static class BackdropLayout
     private const float Width = 4.6f;
     private const float Headroom = 6;
 
-    /// <returns>The picture.</returns>
-    public static Node Build(Node root)
+    public static void Build(Node root)
     {
         var picture = root.Add(Canvas.Create("Canvas_Background", Layer.Backdrop)).Add(Theme.Backdrop("backgrounds/level-1"));
         picture.Node.Attach(new MainMenuGamePlayBgChanger { TrueMainMenuFalseGamePlay = false, BackgroundSpriteRend = picture });
@@ -24,6 +23,5 @@ internal static class BackdropLayout
         }
 
         root.Add(new CameraPosAsPerBoardView());
-        return picture.Node;
     }
 }

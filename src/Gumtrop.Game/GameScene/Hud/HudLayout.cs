@@ -9,7 +9,7 @@ internal static class HudLayout
     /// <summary>Call it after the board has been built: it hands its labels and pictures to the engine.</summary>
     public static void Build(Node root)
     {
-        var background = BackdropLayout.Build(root);
+        BackdropLayout.Build(root);
         var bars = root.Add(Canvas.Create("Canvas_GameScene", Layer.Interface));
         var notices = root.Add(Canvas.Create("Canvas_Notices", HudLayers.Notices));
         var popups = root.Add(Canvas.Create("Canvas_Popups", Layer.Popups));
@@ -49,9 +49,16 @@ internal static class HudLayout
             TopBar_Gumtrop = topBar.Node,
             TopBar_Zarvel = duelTopBar,
             SkipButton = skip.Node,
-            OverlayQuitScreen = popups.Add("OverlayQuitScreen").Stretched().Holding(background.CloneLook()).Attach(new TapArea()).Inactive().Node,
+            OverlayQuitScreen = popups.Add(QuitCover()),
         });
         skip.Clicked += hud.ButtonSkip;
+    }
+
+    private static Node QuitCover()
+    {
+        var picture = new Image { KeepsShape = false }.Stretched().Named(nameof(OverlayQuitScreen)).Inactive();
+        picture.Node.Attach(new TapArea());
+        return picture.Node.Attach(new OverlayQuitScreen { PanelImage = picture }).Node;
     }
 
     /// <summary>A ribbon that flies in over the top of the board, waits, and flies on. Taps pass through it.</summary>

@@ -42,7 +42,7 @@ internal static class TutorialLayout
         {
             OverlayImage = shade,
             Container = card,
-            MessageText = card.Add(Theme.Paragraph(null, 690, 160).At(96, 14).Named("Message")),
+            MessageText = card.Add(Theme.Paragraph(null).Named("Message")),
             ContinueButton = card.Add(Theme.Button("continue", Hue.Green, 340, 104).At(Anchors.Bottom, 96, 2).Named("TutorialContinue")),
         });
     }

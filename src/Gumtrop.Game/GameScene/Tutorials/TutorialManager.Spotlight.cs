@@ -11,6 +11,7 @@ public sealed partial class TutorialManager
     private const float BoxClearance = 250;
 
     private const float LowestBoxY = 335;
+    private const int RowsOverTheBox = 2;
 
     private readonly List<Node> lifted = [];
 
@@ -68,10 +69,19 @@ public sealed partial class TutorialManager
         var boxY = onScreen.Select(place => place.Y).DefaultIfEmpty(Canvas.Height / 2).Min() - BoxClearance;
         if (data.isAnimateArrow && onScreen.Count > 0)
         {
-            boxY = Math.Min(boxY, PointArrow(onScreen[0], fromAbove: false));
+            var fromAbove = IsBetterFromAbove(cells);
+            var clearOfHand = PointArrow(onScreen[0], fromAbove);
+            boxY = fromAbove ? boxY : Math.Min(boxY, clearOfHand);
         }
 
         PlaceBox(boxY);
+    }
+
+    /// <summary>The hand should hide neither what is lit below its cell, nor the words under the lowest rows.</summary>
+    private static bool IsBetterFromAbove(List<TutorialCell> cells)
+    {
+        var (row, column) = cells[0];
+        return row < RowsOverTheBox || (cells.Contains(new(row - 1, column)) && !cells.Contains(new(row + 1, column)));
     }
 
     private void PointAtControl(Node control, bool fromAbove)

@@ -3,6 +3,11 @@ namespace Gumtrop.GameScene;
 /// <summary>The bear's speech in a tutorial, in a level or in the menu.</summary>
 public sealed class TutorialMessageBox : Component
 {
+    private const float RoomForButton = 62;
+
+    /// <summary>The bear sits in the left margin.</summary>
+    private static readonly Insets TextMargins = new(Left: 226, Top: 24, Right: 36, Bottom: 36);
+
     private Action? onContinue;
 
     /// <summary>Shades the menu. A level brings a shade of its own.</summary>
@@ -18,6 +23,7 @@ public sealed class TutorialMessageBox : Component
     {
         MessageText.Text = messageTextString;
         ContinueButton.Node.SetActive(isContinueBtnEnabled);
+        MessageText.Stretched(TextMargins with { Bottom = isContinueBtnEnabled ? RoomForButton : TextMargins.Bottom });
         onContinue = continueBtnAction;
         Node.SetActive(true);
     }

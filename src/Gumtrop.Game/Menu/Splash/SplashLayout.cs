@@ -16,6 +16,7 @@ public static class SplashLayout
         LastingObjects.AddTo(root);
 
         var canvas = root.Add(Canvas.Create("Canvas_Splash", Layer.Interface));
+        canvas.Attach(new SplashScript());
         canvas.Add(Theme.Backdrop(Backdrop));
         canvas.Add(new Rig(Ringmaster).At(0, 40)).Play("wave", then: "idle");
 
