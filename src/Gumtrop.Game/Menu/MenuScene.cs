@@ -34,7 +34,8 @@ public sealed class MenuScene
         var pill = node.Add(Theme.Pill(168, 54).At(0, -66));
         var caption = node.Add(Theme.Value("", Theme.Plain(32)).Sized(138, 42).At(0, -66));
         pill.Node.Attach(new Motion((plate, _) => plate.Alpha = caption.Text.Length > 0 ? 1 : 0));
-        return node.Attach(new Widget { WidgetType = type, Button = node.Attach(new Button()), Picture = picture.Node, ProgressText = caption });
+        var button = node.Attach(new Button());
+        return node.Attach(new Widget { WidgetType = type, Button = button, Picture = picture.Node, ProgressText = caption });
     }
 
     /// <summary>Adds a page with its backdrop and heading. The caller attaches a <see cref="FullScreensMainScreensPanel"/> to it.</summary>

@@ -13,6 +13,9 @@ public abstract class Graphic : Component
     /// <summary>Adds its light to what is behind, as a glow does.</summary>
     public bool IsAdditive { get; set; }
 
+    /// <summary>For a costly picture in a list: while it waits just out of view, it is rasterised on another thread.</summary>
+    public bool IsDrawnAhead { get; init; }
+
     /// <returns>For how many frames it has been drawn in this very place.</returns>
     internal int CountStillFrames(in Matrix3x2 matrix, Vector2 size)
     {

@@ -9,7 +9,8 @@ public sealed class BackgroundTests
     private const string ContentHost = "content.example";
     private const string SecondFile = "level-2.png";
 
-    private static readonly HostOptions WithHost = new() { Settings = new Dictionary<string, string?> { ["Content:Host"] = $"http://{ContentHost}" } };
+    private static readonly HostOptions WithHost =
+        new() { Settings = new Dictionary<string, string?> { ["Content:Host"] = $"http://{ContentHost}" } };
 
     private static string? Backdrop => Playtest.The<MainMenuGamePlayBgChanger>().BackgroundSpriteRend.Key;
 
@@ -54,7 +55,9 @@ public sealed class BackgroundTests
         game.Run(6);
 
         Assert.Equal(downloads, Downloads);
-        Assert.Equal(downloads > 0 ? SecondFile : "backgrounds/level-2", RemoteImageDownloader.instance.GetBackgroundSpriteForLevel(21).Key);
+        Assert.Equal(
+            downloads > 0 ? SecondFile : "backgrounds/level-2",
+            RemoteImageDownloader.instance.GetBackgroundSpriteForLevel(21).Key);
     }
 
     [Fact]
@@ -85,7 +88,8 @@ public sealed class BackgroundTests
     public void TheCameraFitsAPictureInTheWorld(CameraSizeType fit, float width, float height, float halfHeight)
     {
         using var game = new Driver();
-        Stage.Root.Add(new SetCameraSizeAsPerBackground { CameraSizeType = fit, BackgroundSprite = Stage.Root.Add(new Image().Sized(width, height)) });
+        var picture = Stage.Root.Add(new Image().Sized(width, height));
+        Stage.Root.Add(new SetCameraSizeAsPerBackground { CameraSizeType = fit, BackgroundSprite = picture });
 
         game.Step();
 

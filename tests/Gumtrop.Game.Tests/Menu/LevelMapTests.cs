@@ -16,11 +16,14 @@ public sealed class LevelMapTests
     {
         using var game = new Driver();
 
-        Assert.Equal([0, 1, 1, 2, 10, 11, 11, 12, 46, 0], new[] { 0, 1, 20, 21, 200, 201, 250, 251, 2000, 2001 }.Select(LevelSelectionScreen.GetEpisodeNumber));
+        Assert.Equal(
+            [0, 1, 1, 2, 10, 11, 11, 12, 46, 0],
+            new[] { 0, 1, 20, 21, 200, 201, 250, 251, 2000, 2001 }.Select(LevelSelectionScreen.GetEpisodeNumber));
         Assert.All(LevelsEpiDataContainer.Current.levelsEpisodesDatas.Index(), entry =>
         {
             var (index, episode) = entry;
-            Assert.Equal([index + 1, index + 1], new[] { episode.fromLevel, episode.toLevels }.Select(LevelSelectionScreen.GetEpisodeNumber));
+            Assert.Equal(index + 1, LevelSelectionScreen.GetEpisodeNumber(episode.fromLevel));
+            Assert.Equal(index + 1, LevelSelectionScreen.GetEpisodeNumber(episode.toLevels));
             Assert.Equal(episode.toLevels - episode.fromLevel + 1, episode.finalLevelsList.Count);
         });
     }

@@ -103,9 +103,11 @@ public sealed class LevelStartTests
 
         game.StartLevel();
 
-        Assert.Equal((files[11], files[0]), (GameController.instance.LevelNumberFromLevelJsonFile, GameController.instance.CurrentEpisodeFirstLevel));
+        Assert.Equal(files[11], GameController.instance.LevelNumberFromLevelJsonFile);
+        Assert.Equal(files[0], GameController.instance.CurrentEpisodeFirstLevel);
         Assert.Same(
-            RemoteImageDownloader.instance.GetBackgroundSpriteForLevel(files[0]), Playtest.The<MainMenuGamePlayBgChanger>().BackgroundSpriteRend.Sprite);
+            RemoteImageDownloader.instance.GetBackgroundSpriteForLevel(files[0]),
+            Playtest.The<MainMenuGamePlayBgChanger>().BackgroundSpriteRend.Sprite);
     }
 
     [Fact]

@@ -37,10 +37,13 @@ public sealed class NavigationTests
         var seen = Enumerable.Range(0, 6).Select(_ =>
         {
             game.Back();
-            return string.Join('+', Stage.FindAll<BackPressablePanelBase>().Where(panel => panel.IsActive).Select(panel => panel.GetType().Name));
+            var open = Stage.FindAll<BackPressablePanelBase>().Where(panel => panel.IsActive);
+            return string.Join('+', open.Select(panel => panel.GetType().Name));
         });
 
-        Assert.Equal(["LevelSelectionScreen+SettingsScreen", "LevelSelectionScreen", "", "QuitConfirmationScreen", "", "QuitConfirmationScreen"], seen);
+        Assert.Equal(
+            ["LevelSelectionScreen+SettingsScreen", "LevelSelectionScreen", "", "QuitConfirmationScreen", "", "QuitConfirmationScreen"],
+            seen);
         Assert.Equal(MenuTab.Home, Selected);
         game.Click("quit");
         Assert.False(game.Host.IsQuitRequested);
@@ -155,7 +158,9 @@ public sealed class NavigationTests
         MiscParamDatabase.Current.ScreenPriority[nameof(SecondOffer)] = second;
         var screens = ServiceLocatorLazy.Instance.Resolve<IScreenManager>();
 
-        Array.ForEach([typeof(FirstOffer), typeof(SecondOffer)], ServiceLocatorLazy.Instance.Resolve<ShowIAPScreenAtMainMenuSignal>().Dispatch);
+        var request = ServiceLocatorLazy.Instance.Resolve<ShowIAPScreenAtMainMenuSignal>();
+        request.Dispatch(typeof(FirstOffer));
+        request.Dispatch(typeof(SecondOffer));
         game.Run(0.9f);
         Assert.Null(screens.CurrentScreen);
         game.Run(0.2f);

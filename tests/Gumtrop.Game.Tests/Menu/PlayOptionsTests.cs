@@ -34,7 +34,8 @@ public sealed class PlayOptionsTests
 
         var boosters = GameManagerAsync.instance.Shapes.Blocks.Where(block => block.IsBooster).ToList();
         Assert.Equal(3, boosters.Count);
-        Assert.DoesNotContain(boosters, one => boosters.Exists(other => Math.Abs(one.Row - other.Row) + Math.Abs(one.Column - other.Column) == 1));
+        Assert.DoesNotContain(
+            boosters, one => boosters.Exists(other => Math.Abs(one.Row - other.Row) + Math.Abs(one.Column - other.Column) == 1));
         Assert.Equal([2, 2, 2], Stocks);
     }
 

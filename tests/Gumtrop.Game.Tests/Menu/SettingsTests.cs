@@ -13,7 +13,9 @@ public sealed class SettingsTests
     {
         using var game = InSettings();
         game.ClickEach("Switch_music", "Switch_sound", "terms_accept", "LanguageButton");
-        Assert.All(new[] { "English", "Русский", "العربية", "日本語", "ไทย" }, name => Assert.Contains(name, game.Texts));
+        Assert.All(
+            new[] { "English", "Русский", "العربية", "日本語", "ไทย" },
+            name => Assert.Contains(name, game.Texts));
 
         game.Click("Deutsch");
         Rename(game, "Zoë");

@@ -1,36 +1,24 @@
-using RodurOroviv.InAppPurchaseSystem.Examples.Utilities;
-
 namespace Gumtrop.GameScene;
 
 /// <summary>Puts the boosters that were picked before the level on the board. The tutorials wait until it is done.</summary>
 public sealed class GameStartingSpecialItemsHandler : Component
 {
-    private const int StartingStock = 3;
     private const float PauseWithPicks = 1.5f;
     private const float PauseWithoutPicks = 0.5f;
     private const float PauseForBanner = 1.2f;
     private const float PauseBetweenBoosters = 0.2f;
 
-    /// <summary>The rocket, the bomb and the tent.</summary>
-    private static readonly (PlayerPrefsBoolKey Pick, PlayerPrefsIntKey Stock)[] Items =
-    [
-        (PlayerPrefsBoolKey.IsRocketSelected, PlayerPrefsIntKey.RocketsCount),
-        (PlayerPrefsBoolKey.IsBombSelected, PlayerPrefsIntKey.BombsCount),
-        (PlayerPrefsBoolKey.IsTentSelected, PlayerPrefsIntKey.TentsCount),
-    ];
-
     private static ShapesArray Board => GameManagerAsync.instance.Shapes;
 
     public static void DecreaseSpecialItemCountAndSave(int itemIndex)
     {
-        if (itemIndex >= 0 && itemIndex < Items.Length)
+        if (PlayOptionsScreen_New.GetItemsCountAvailableInInventory(itemIndex) > 0)
         {
-            var stock = Items[itemIndex].Stock;
-            PlayerPrefsHelper.SetInt(stock, Math.Max(PlayerPrefsHelper.GetInt(stock, StartingStock) - 1, 0));
+            StartBoosters.Add((SpecialItemType)itemIndex, -1);
         }
     }
 
-    public static void ResetSavedData() => Array.ForEach(Items, item => PlayerPrefsHelper.SetBool(item.Pick, false));
+    public static void ResetSavedData() => StartBoosters.ClearPicks();
 
     public static bool IsValueEqualsToTutorialBlockPos(int row, int col, IReadOnlyList<TutorialCell> cells) =>
         cells.Contains(new TutorialCell(row, col));
@@ -88,7 +76,7 @@ public sealed class GameStartingSpecialItemsHandler : Component
 
     private async Task GenerateSpecialItems()
     {
-        var picks = Enumerable.Range(0, Items.Length).Where(index => PlayerPrefsHelper.GetBool(Items[index].Pick)).ToList();
+        var picks = StartBoosters.All.Where(StartBoosters.IsPicked).Select(booster => (int)booster).ToList();
         if (!IsAnySpecialItemsSelectedToBePlaced(picks))
         {
             await Delay(PauseWithoutPicks);
@@ -106,7 +94,7 @@ public sealed class GameStartingSpecialItemsHandler : Component
                 DecreaseSpecialItemCountAndSave(index);
             }
 
-            PlayerPrefsHelper.SetBool(Items[index].Pick, false);
+            StartBoosters.SetPicked((SpecialItemType)index, false);
             await Delay(PauseBetweenBoosters);
         }
 

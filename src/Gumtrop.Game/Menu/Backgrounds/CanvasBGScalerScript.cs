@@ -14,7 +14,8 @@ public sealed class CanvasBGScalerScript : Component
         if (IsInWorld)
         {
             var device = DeviceInfo.Current;
-            Node.Zoom = (float)device.ScreenWidth / device.ScreenHeight > Canvas.Width / Canvas.Height ? WorldScaleOnWideScreens : WorldScale;
+            var isWide = (float)device.ScreenWidth / device.ScreenHeight > Canvas.Width / Canvas.Height;
+            Node.Zoom = isWide ? WorldScaleOnWideScreens : WorldScale;
         }
         else if (Node.Get<Image>()?.Sprite is { Size: var picture })
         {

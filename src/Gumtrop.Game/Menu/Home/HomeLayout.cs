@@ -25,7 +25,7 @@ internal static class HomeLayout
         backdrop.Node.Attach(new CanvasBGScalerScript());
 
         fairground.Add(Twinkles(new Vector2(Canvas.Width, 700), rate: 7).At(0, 560));
-        fairground.Add(Balloons().At(0, -150));
+        fairground.Add(Balloons().At(Anchors.Bottom, 0, 100));
         var ringmaster = fairground.Add(new Rig("characters/ringmaster").Named("Ringmaster").At(0, 40));
         fairground.Attach(new Fairground
         {
@@ -91,17 +91,18 @@ internal static class HomeLayout
         Tints = Lights,
     });
 
-    /// <summary>They start too small to see, and grow as they drift up and nearer.</summary>
+    /// <summary>They come out from behind the bottom bar, and shrink as they drift up and away.</summary>
     private static ParticleEmitter Balloons() => new(
         new ParticleStyle([.. new[] { Hue.Red, Hue.Yellow, Hue.Blue, Hue.Green }.Select(hue => $"blocks/balloon@{hue}")])
         {
-            Rate = 0.35f,
+            Burst = 1,
+            Rate = 0.25f,
             Area = new Vector2(Canvas.Width, 60),
             Spread = 24,
-            Speed = (70, 110),
-            Seconds = (9, 12),
-            Size = (40, 54),
-            EndScale = 1.5f,
+            Speed = (110, 150),
+            Seconds = (11, 13),
+            Size = (100, 130),
+            EndScale = 0.35f,
         });
 
     private static ParticleEmitter Firework() => new(new ParticleStyle("effects/spark")

@@ -24,7 +24,7 @@ internal static class LevelMapLayout
         var face = card.Add("Face").Stretched();
         var frame = face.Add(Theme.Tile(960, 600, Hue.Red));
         face.Add(Theme.Plate(912, 432, Theme.Ink).At(0, 20));
-        var picture = face.Add(new Image().Sized(900, 420).At(0, 20));
+        var picture = face.Add(new Image { IsDrawnAhead = true }.Sized(900, 420).At(0, 20));
         var heading = Theme.Ribbon(out var ribbon, null, 1040);
         face.Add(ribbon.Zoomed(0.8f).At(Anchors.Top, 0, -8));
         var range = face.Add(Theme.Value("", Theme.Display(50)).Sized(440, 70).At(0, -234));

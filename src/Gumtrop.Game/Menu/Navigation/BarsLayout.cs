@@ -38,8 +38,8 @@ internal static class BarsLayout
                 row.Add(Tab(MenuTab.Leagues, "icons/versus", "Leagues")),
                 row.Add(Tab(MenuTab.Episodes, "icons/map", "Episodes")),
             ],
-            TeamsComingSoonText = bar.Add(Hint("coming_soon").At(200, 150)),
-            ReachLevel25ForZarvelText = bar.Add(Hint(null).At(0, 500)),
+            TeamsComingSoonText = AddHint(bar, "coming_soon", 200),
+            ReachLevel25ForZarvelText = AddHint(bar, null, 520),
         });
     }
 
@@ -66,5 +66,10 @@ internal static class BarsLayout
         });
     }
 
-    private static Label Hint(string? key) => Theme.Text(key, Theme.Display(60)).Sized(960, 90).Inactive();
+    /// <returns>The label; its parent is the plate that floats.</returns>
+    private static Label AddHint(Node bar, string? key, float y)
+    {
+        var plate = bar.Add(Theme.Capsule(860, 110, Theme.Night.WithAlpha(0.85f)).At(0, y).Inactive());
+        return plate.Node.Add(Theme.Text(key, Theme.Display(56)).Sized(780, 84));
+    }
 }

@@ -31,7 +31,8 @@ public sealed class BottomBarMainMenu : SingletonBehaviour<BottomBarMainMenu>
     public void OnButton_Shop() => OnTab(MenuTab.Shop, Menu.ButtonIap);
 
     public void OnButton_Leaderboard() => OnTab(
-        MenuTab.Leaderboard, Utilities.IsInternet_NOT_Reachable() ? LoadingScreen.instance.ShowInternetNotAvailableScreen : Menu.ButtonLeaderboard);
+        MenuTab.Leaderboard,
+        Utilities.IsInternet_NOT_Reachable() ? LoadingScreen.instance.ShowInternetNotAvailableScreen : Menu.ButtonLeaderboard);
 
     public void OnButton_Teams() => OnTab(MenuTab.Leagues, Menu.Button_Teams);
 
@@ -44,11 +45,11 @@ public sealed class BottomBarMainMenu : SingletonBehaviour<BottomBarMainMenu>
     public void ShowTeamsWillBeComingSoon()
     {
         ButtonIndex = MenuTab.Home;
-        FloatUp(TeamsComingSoonText.Node);
+        FloatUp(TeamsComingSoonText);
     }
 
     public void ShowZarvelWillUnlockText() =>
-        FloatUp(ReachLevel25ForZarvelText.Localized("reach_to_unlock", $"{UIMainMenu.ZarvelUnlockLevel + 1}").Node);
+        FloatUp(ReachLevel25ForZarvelText.Localized("reach_to_unlock", $"{UIMainMenu.ZarvelUnlockLevel + 1}"));
 
     protected override void OnEnabled()
     {
@@ -80,8 +81,9 @@ public sealed class BottomBarMainMenu : SingletonBehaviour<BottomBarMainMenu>
         Pages.TabChanged += Follow;
     }
 
-    private static void FloatUp(Node hint)
+    private static void FloatUp(Label text)
     {
+        var hint = text.Node.Parent!;
         if (hint.IsActive)
         {
             return;

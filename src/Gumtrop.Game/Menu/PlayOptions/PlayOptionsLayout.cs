@@ -67,7 +67,8 @@ internal static class PlayOptionsLayout
         var plate = new Image().Sized(480, 80).Named("Toughness");
         Image[] icons = [new Image().Sized(104).At(-250, 6), new Image().Sized(104).At(250, 6)];
         var text = Theme.Text(null, Theme.Display(52)).Sized(380, 70);
-        return plate.Holding(icons).Holding(text).Node.Attach(new ToughnessBadge { Ribbon = ribbon, Plate = plate, Icons = icons, Text = text });
+        plate.Holding(icons).Holding(text);
+        return plate.Node.Attach(new ToughnessBadge { Ribbon = ribbon, Plate = plate, Icons = icons, Text = text });
     }
 
     private static BoosterSlot Slot(SpecialItemType booster)

@@ -1,6 +1,6 @@
 namespace Gumtrop.Menu;
 
-/// <summary>Congratulates the player who has won the last level, and suggests another game meanwhile. Closing it leads to the menu.</summary>
+/// <summary>Congratulates the player who has won the last level. Closing it leads to the menu.</summary>
 public sealed class ComingSoonScreen : MenuPopup
 {
     public required Button RestartButton { get; init; }

@@ -1,6 +1,6 @@
 namespace Gumtrop.Menu;
 
-/// <summary>The behaviour of a themed popup of the menu. It has a close button, and is on the back stack exactly while it is open.</summary>
+/// <summary>A themed popup of the menu. It has a close button, and is on the back stack exactly while it is open.</summary>
 public abstract class MenuPopup : BackPressablePanelBase
 {
     public override void Show(Action? onComplete = null)

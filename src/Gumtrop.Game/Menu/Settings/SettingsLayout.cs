@@ -85,7 +85,9 @@ internal static class SettingsLayout
     private static LanguageSelectPanel LanguagePicker(Node parent)
     {
         var popup = Theme.Popup(parent, "choose_language", width: 940, hue: Hue.Blue);
-        var buttons = Enum.GetValues<LanguageType>().Select(language => Theme.Button(null, Hue.Blue, 396, 112).Named($"Language{language}")).ToList();
+        var buttons = Enum.GetValues<LanguageType>()
+            .Select(language => Theme.Button(null, Hue.Blue, 396, 112).Named($"Language{language}"))
+            .ToList();
         popup.Body.Add(new Grid(2, new Vector2(412, 124)) { FitsContent = true }.Holding([.. buttons]));
         return popup.Attach(new LanguageSelectPanel { LanguageButtons = buttons });
     }

@@ -64,7 +64,7 @@ public sealed partial class SettingsScreen
     private void Visit(SocialNetwork network, string? address)
     {
         // The address comes from the remote configuration, and must not be able to start anything but a browser.
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && (page.Scheme == Uri.UriSchemeHttp || page.Scheme == Uri.UriSchemeHttps))
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
         {
             Leave(() => KelvoCommonsStatic.OpenUrl(address));
             GiveRewardAfterSocialShare(network);

@@ -27,7 +27,8 @@ public sealed class SocialMediaUrls
     {
         try
         {
-            return FirebaseController.GetValue("socialMediaURLs").StringValue is { Length: > 0 } text ? Json.Read<SocialMediaUrls>(text) : Default();
+            var text = FirebaseController.GetValue("socialMediaURLs").StringValue;
+            return text.Length > 0 ? Json.Read<SocialMediaUrls>(text) : Default();
         }
         catch (JsonException failure)
         {

@@ -33,7 +33,8 @@ internal static class TestModeLayout
         var ads = panel.Add(Control("Ads", () => TestModeController.instance.Button_ToggleShowAds()));
         panel.Add(Control("Goals to 1", TestModeController.Button_Requirements1));
         panel.Add(Control("Moves to 2", TestModeController.Button_SetMovesCount2));
-        return canvas.Attach(new TestModeController { GoToLevelTextInputField = field, MenuControls = menuControls.Node, AdsStatusText = ads.Label });
+        return canvas.Attach(
+            new TestModeController { GoToLevelTextInputField = field, MenuControls = menuControls.Node, AdsStatusText = ads.Label });
     }
 
     private static Button Control(string text, Action action, float width = Width)

@@ -45,7 +45,11 @@ internal sealed class Painter(Atlas atlas)
     public void Draw(ref Raster? raster, IDrawing drawing, Rect frame, in Matrix3x2 pose, Color tint)
     {
         var matrix = Snapped(MapOnto(new Rect(Vector2.Zero, drawing.Size), frame));
-        if (tint.A > 0 && frame.Size is { X: > 0, Y: > 0 } && IsNearClip(frame, pose))
+        if (graphic.IsDrawnAhead && !frame.Transformed(view.Matrix).Overlaps(view.Clip))
+        {
+            Refresh(ref raster, drawing, frame.Size / drawing.Size, isAhead: true);
+        }
+        else if (tint.A > 0 && frame.Size is { X: > 0, Y: > 0 } && IsNearClip(frame, pose))
         {
             Add(Refresh(ref raster, drawing, frame.Size / drawing.Size), pose * matrix, null, tint);
         }
@@ -131,7 +135,7 @@ internal sealed class Painter(Atlas atlas)
     private bool IsNearClip(Rect frame, in Matrix3x2 pose) =>
         !pose.IsIdentity || Rect.Around(frame.Center, frame.Size * 1.5f).Transformed(view.Matrix).Overlaps(view.Clip);
 
-    private Raster Refresh(ref Raster? raster, IDrawing drawing, Vector2 unitsPerDrawingUnit)
+    private Raster Refresh(ref Raster? raster, IDrawing drawing, Vector2 unitsPerDrawingUnit, bool isAhead = false)
     {
         var actual = new Vector2(view.Matrix.M11, view.Matrix.M12).Length();
         var isSettled = stillFrames >= SettledFrames && actual > 0;
@@ -140,7 +144,7 @@ internal sealed class Painter(Atlas atlas)
         if (raster is null || raster.IsEvicted || raster.IsGrey != view.IsGrey || !raster.Drawing.Equals(drawing)
             || Math.Max(error.X, error.Y) > (isSettled ? SettledTolerance : MovingTolerance))
         {
-            raster = atlas.Request(drawing, wanted, view.IsGrey);
+            raster = atlas.Request(drawing, wanted, view.IsGrey, isAhead);
         }
 
         return raster;
@@ -152,6 +156,7 @@ internal sealed class Painter(Atlas atlas)
         var alpha = Math.Min(own.A * tint.A, 1) * view.Alpha;
         var color = Byte(own.R * tint.R * alpha) | (Byte(own.G * tint.G * alpha) << 8) | (Byte(own.B * tint.B * alpha) << 16)
             | (graphic.IsAdditive ? 0 : Byte(alpha) << 24);
+        raster.IsNeeded = true;
         Order.Add(new QuadOrder(view.Layer, view.Z, Quads.Count));
         Quads.Add(new Quad { Raster = raster, Matrix = matrix, Source = source, Clip = view.Clip, Color = color });
     }

@@ -39,6 +39,9 @@ internal sealed class Raster(IDrawing drawing, Vector2 scale, bool isGrey)
 
     public Vector2 PlaceOnPage { get; set; }
 
+    /// <summary>Whether it has been part of a picture, and so can wait no longer.</summary>
+    public bool IsNeeded { get; set; }
+
     public bool IsEvicted => Page is { IsEvicted: true };
 
     /// <summary>Safe on any thread.</summary>

@@ -86,7 +86,8 @@ internal sealed class MenuTour : ITour
 
     private static void WalkLastLevel(Photographer camera)
     {
-        using var game = camera.Boot(() => MenuMoves.SaveAtLevel(GameConstants.NumberOfLevels), new HostOptions { IsDev = true }).ReachMenu();
+        using var game = camera.Boot(() => MenuMoves.SaveAtLevel(GameConstants.NumberOfLevels), new HostOptions { IsDev = true });
+        game.ReachMenu();
         UserSettings.instance.RemoveAds();
         game.Click("Test");
         camera.Snap(game, "test-panel");
@@ -110,7 +111,8 @@ internal sealed class MenuTour : ITour
             camera.Snap(game, "rate");
         }
 
-        foreach (var (tutorial, level) in new[] { ("leaderboard", GameConstants.LeaderboardTutorialLevel), ("wheel", GameConstants.WheelActivationLevel) })
+        (string, int)[] tutorials = [("leaderboard", GameConstants.LeaderboardTutorialLevel), ("wheel", GameConstants.WheelActivationLevel)];
+        foreach (var (tutorial, level) in tutorials)
         {
             using var game = camera.Boot(() =>
             {
