@@ -20,6 +20,7 @@ public sealed class SandboxVendors
         host.Provide<IWebRequests>(Web);
         host.Provide<IVideoPlayers>(new SandboxVideoPlayers());
         host.Provide<IAppStore>(AppStore);
+        host.Provide<IStoreController>(Store);
 
         Web.ServeText(
             Settings.Get("Consent:GeolocationHost"),
@@ -46,6 +47,8 @@ public sealed class SandboxVendors
     public SandboxWeb Web { get; } = new();
 
     public SandboxAppStore AppStore { get; } = new();
+
+    public SandboxStore Store { get; } = new();
 
     /// <summary>Provides them all to a host, before its first scene is loaded.</summary>
     public static SandboxVendors Install(Host host) => host.Provide(new SandboxVendors(host));

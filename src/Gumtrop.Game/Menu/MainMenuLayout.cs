@@ -59,6 +59,9 @@ internal static class MainMenuLayout
     /// <summary>The pages, side buttons and popups that other features bring.</summary>
     private static void AddFeatures(MenuScene menu)
     {
+        ShopLayout.AddTo(menu);
+        PiggyBankLayout.AddTo(menu);
+        SilverOfferLayout.AddTo(menu);
         RewardsLayout.AddTo(menu);
         MenuTutorialLayout.AddTo(menu);
     }

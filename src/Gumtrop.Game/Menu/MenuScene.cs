@@ -41,9 +41,12 @@ public sealed class MenuScene
     /// <summary>Adds a page with its backdrop and heading. The caller attaches a <see cref="FullScreensMainScreensPanel"/> to it.</summary>
     /// <param name="titleKey">The key of the heading, which is the label at "ribbon/Title".</param>
     /// <param name="body">The room between the heading and the bottom bar: 1080 x 1400.</param>
-    public Node AddPage(string? titleKey, out Node body)
+    public Node AddPage(string? titleKey, out Node body) => AddPageTo(Pages.Node, titleKey, out body);
+
+    /// <summary>The look of a page, for a screen outside the menu.</summary>
+    public static Node AddPageTo(Node parent, string? titleKey, out Node body)
     {
-        var page = Pages.Node.Add($"Page_{titleKey}").Stretched();
+        var page = parent.Add($"Page_{titleKey}").Stretched();
         page.Add(Theme.Backdrop("menu/page")).Node.Attach(new TapArea());
         body = page.Add("Body").Stretched(PageMargins);
         page.Add(Theme.Picture("menu/awning").Docked(Anchors.Top)).Node.Attach(new TapArea());

@@ -1,12 +1,12 @@
 namespace Gumtrop.Store;
 
 /// <summary>The pieces that the shop and the offers are all built from.</summary>
-public static partial class StoreLayout
+public static class StoreLayout
 {
-    /// <summary>A green button that shows a product's price and buys it. It is named "Buy_" and the last part of the id.</summary>
+    /// <summary>A green button that shows a product's price and buys it. Without a product, the caller names one later.</summary>
     public static IAPButtonHandler PriceButton(string? productId, float width = 500, float height = 156)
     {
-        var button = Theme.Button(null, Hue.Green, width, height).Named(productId is null ? "Buy" : ButtonName(productId));
+        var button = Theme.Button(null, Hue.Green, width, height);
         button.Label.Style = button.Label.Style with { Wraps = false };
         var handler = button.Node.Attach(new IAPButtonHandler { PriceText = button.Label });
         if (productId is not null)
@@ -17,5 +17,31 @@ public static partial class StoreLayout
         return handler;
     }
 
-    public static string ButtonName(string productId) => "Buy_" + productId[ProductIds.Prefix.Length..];
+    /// <summary>A prize that floats before turning rays.</summary>
+    public static Node Showcase(ISceneObject prize, float side)
+    {
+        prize.Node.Attach(Motion.Bob(side / 50));
+        return new Node("Showcase").Sized(side).Holding(Theme.Sunburst(side * 1.3f), prize, Theme.Twinkles(side, side * 0.8f, rate: 2));
+    }
+
+    /// <summary>A ticket and a number on a dark plate.</summary>
+    public static Node TicketAmount(out Label amount, float width = 290, float height = 84)
+    {
+        amount = Theme.Value("", Theme.Display(height * 0.72f) with { Color = Theme.Gold }).Named("Tickets");
+        return Theme.Capsule(width, height, Theme.Ink.WithAlpha(0.85f)).Node.Holding(
+            amount.Sized(width - (height * 1.3f), height).At(height * 0.38f, 0),
+            Theme.Picture(ItemsImagesContainer.Current.TicketSprite, height * 1.35f).At(Anchors.Left, height * 0.4f, 0));
+    }
+
+    /// <summary>The five abilities in a row, and a badge that says how many of each.</summary>
+    public static Image AbilityRow(out Label amount, float width)
+    {
+        var side = width / 6.6f;
+        var row = new Row().Holding([.. ItemsImagesContainer.Current.AbilitySprites.Select(key => Theme.Picture(key, side))]);
+        amount = Theme.Value("", Theme.Display(side * 0.6f)).Named("Each").Sized(side * 1.15f, side).At(Anchors.Right, -side * 0.75f, 0);
+        return Theme.Well(width, side * 1.36f).Holding(row.At(-side * 0.6f, 0), amount);
+    }
+
+    /// <summary>The time left, beside a clock.</summary>
+    public static Counter Countdown() => Theme.Counter("icons/clock", 330, hasPlus: false).Named("Countdown");
 }

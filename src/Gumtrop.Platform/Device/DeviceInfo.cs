@@ -19,7 +19,9 @@ public sealed class DeviceInfo
 
     public float Dpi { get; set; } = 420;
 
-    public string Platform => "Android";
+    public string Platform { get; set; } = "Android";
+
+    public bool IsApple => Platform is "iOS" or "macOS";
 
     public string OperatingSystem => "Android OS 14 / API-34";
 

@@ -17,6 +17,7 @@ public static class MenuMoves
         AdMoves.SkipStartAd();
         Prefs.SetInt("active_level", level);
         Prefs.SetInt("show_rate_panel", 0);
+        StoreMoves.QuietOffers(level);
         Prefs.SetInt("DR_LastDOY", Clock.Now.DayOfYear);
         Prefs.SetInt("tutorial_seen_leaderboard", level >= GameConstants.LeaderboardTutorialLevel ? 1 : 0);
         Prefs.SetInt("tutorial_seen_wheel", level >= GameConstants.WheelActivationLevel ? 1 : 0);

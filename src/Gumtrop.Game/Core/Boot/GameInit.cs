@@ -23,6 +23,9 @@ public sealed class GameInit : Component
     {
         new ScreenFlowInstaller().InstallBindings();
         ServiceLocatorLazy.Instance.RegisterSingleton(new MainMenu.ControlIAPPopupAtMainMenu());
+        ServiceLocatorLazy.Instance.RegisterSingleton(new LimitedOfferController());
+        ServiceLocatorLazy.Instance.RegisterSingleton(new PurchaseServices());
+        ServiceLocatorLazy.Instance.RegisterSingleton(new StartedPackController());
     }
 
     private sealed class State

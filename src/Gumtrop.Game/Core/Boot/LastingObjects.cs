@@ -24,6 +24,8 @@ internal static class LastingObjects
         splash.Add(new BGMusicController());
         splash.Add(new RemoteImageDownloader()).Node.Attach(new BackgroundChangeController());
         splash.Add(FlyingRewardsLayout.Build());
+        splash.Add(new IAPManager());
+        splash.Add(new CodedIAPManager());
         ServicesLayout.Build(splash);
         splash.Add(TestModeLayout.Build());
     }

@@ -17,6 +17,21 @@ public static class SavedTime
 
     public static string ToNumbers(DateTime moment) => moment.ToString(NumbersFormat, CultureInfo.InvariantCulture);
 
+    /// <summary>Writes the packed form: one 64-bit number that holds the moment in UTC.</summary>
+    public static void WritePacked(string key, DateTime moment) => Prefs.SetString(key, moment.ToBinary().ToString(CultureInfo.InvariantCulture));
+
+    public static DateTime? ReadPacked(string key)
+    {
+        try
+        {
+            return long.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out var packed) ? DateTime.FromBinary(packed) : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Writes the general date-and-time text, in the invariant culture so that it outlasts a change of region.</summary>
     public static void WriteText(string key, DateTime moment) =>
         Prefs.SetString(key, moment.ToString(CultureInfo.InvariantCulture));

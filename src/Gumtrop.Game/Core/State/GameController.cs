@@ -109,6 +109,8 @@ public sealed class GameController : SingletonBehaviour<GameController>
         Log.Info("InternetMandatory is : " + IsInternetMandatory);
     }
 
+    public void UpdateBoostersCount() => UIGameScene.instance?.OutOfBoostersScreen.UpdateBoosterCountAndTickets();
+
     public void QuitApplication()
     {
         Host.State<State>().Quitting?.Invoke();

@@ -35,6 +35,17 @@ public sealed class GenericTimerController(
         Recompute();
     }
 
+    /// <summary>Goes on from the saved start, or from now when there is none.</summary>
+    public void StartOrResume()
+    {
+        if (SavedTime.Read(timerKey) is null)
+        {
+            SetTime();
+        }
+
+        StartTimer();
+    }
+
     public void StartTimer()
     {
         Recompute();

@@ -67,6 +67,8 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
 
         if (cnt <= 0)
         {
+            CloseAbilitySelection();
+            UIGameScene.instance?.OutOfBoostersScreen.Activate_OutOfBoosterScreen((OutOfBoosterType)abilityTypeIndex);
             return;
         }
 

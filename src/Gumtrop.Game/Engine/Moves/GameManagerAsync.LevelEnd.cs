@@ -73,6 +73,8 @@ public sealed partial class GameManagerAsync
         AnimateBear(BearAnimState.happy2, playSound: false);
         var left = MovesLeft;
         var isBomb = Chance.Rules.Value >= BonusBombThreshold;
+        var piggyBank = left > 0 && UIGameScene.instance is { } hud && !UserSettings.instance.IsPlayPassActive() ? hud.PiggyBank : null;
+        piggyBank?.ShowPiggyBankCollectingMoves();
         List<BaseShapePresenter> boosters = [];
         for (var move = 0; move < left; move++)
         {
@@ -83,6 +85,7 @@ public sealed partial class GameManagerAsync
 
             AddScore(BonusPointsPerMove);
             DecreaseMoves(isSuccess: true);
+            piggyBank?.AddMoves(1);
             if (move < BonusMovesWithSound)
             {
                 GameAnimationContext.PlaySound(GameSounds.piggyBankCollecting);
@@ -96,6 +99,7 @@ public sealed partial class GameManagerAsync
             await GameAnimationContext.RunAllAnimation();
         }
 
+        piggyBank?.SetAsAllCollected();
         FillPiggyBank(left);
         await GameAnimationContext.Pause(BonusFuseSeconds);
         foreach (var booster in boosters.Union(Shapes.Blocks.Where(block => block.IsBooster)).ToList())

@@ -20,12 +20,15 @@ internal static class HudLayout
         var outOfMoves = OutOfMovesLayout.Build(popups);
         var success = SuccessLayout.Build(popups);
         AbilityPackLayout.Build(popups, root.GetInChildren<AbilityController>()!);
+        var outOfBoosters = OutOfBoostersLayout.Build(popups);
+        var shop = ShopLayout.AddToLevel(popups);
         var blocker = popups.Add("TempOverlay").Stretched();
         blocker.Attach(new TempOverlayPanel { ImageComp = blocker.Attach(new TapArea { Enabled = false }) });
 
         var topBar = TopBarLayout.Build(root, bars, details, out var goalPanel);
         var duelTopBar = bars.Add("TopBar_Zarvel").Stretched().Inactive();
         var bottomBar = BottomBarLayout.Build(root, bars, quit, out var skip);
+        bars.Add("AbilityTarget").At(Anchors.Bottom, 0, 200).Attach(new ParticleTarget(ParticleType.LevelStart));
         var (warning, warningTween) = Warning(notices);
         TutorialLayout.Build(root, notices, goalPanel, bottomBar.Node);
         root.Add(new GameStartingSpecialItemsHandler());
@@ -41,6 +44,9 @@ internal static class HudLayout
             QuitScreen = quit,
             SettingsMenu = bottomBar.SettingsMenuGameScene,
             OutOfMovesScreen_UI = outOfMoves,
+            OutOfBoostersScreen = outOfBoosters,
+            Shop = shop,
+            PiggyBank = PiggyBankLayout.AddToLevel(notices),
             SuccessScreenUI = success,
             GoalsDetailsScreen = details,
             BottomBar = bottomBar,

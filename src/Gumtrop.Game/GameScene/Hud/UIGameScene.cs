@@ -20,6 +20,12 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
 
     public required OutOfMovesScreen OutOfMovesScreen_UI { get; init; }
 
+    public required OutOfBoostersScreen OutOfBoostersScreen { get; init; }
+
+    public required ShopIAPController Shop { get; init; }
+
+    public required PiggyBankController PiggyBank { get; init; }
+
     public required SuccessScreen SuccessScreenUI { get; init; }
 
     public required GoalsDetailsScreen GoalsDetailsScreen { get; init; }
@@ -69,6 +75,10 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
         await Delay(WarningRest);
         isLast5MovesShownStarted = false;
     }
+
+    public void IAPScreenOpen() => Shop.OpenIAPScreenThenTicketsTab();
+
+    public void HideIAPScreen() => Shop.CloseIAPScreen();
 
     public void ActivateSkipButton()
     {
@@ -137,7 +147,7 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
     private void CloseSidePanels()
     {
         AbilityController.instance.CloseAbilitySelection();
-        foreach (var panel in (ReadOnlySpan<PanelBase>)[QuitScreen, SettingsMenu, GoalsDetailsScreen])
+        foreach (var panel in (ReadOnlySpan<PanelBase>)[QuitScreen, SettingsMenu, GoalsDetailsScreen, OutOfBoostersScreen])
         {
             if (panel.IsActive)
             {

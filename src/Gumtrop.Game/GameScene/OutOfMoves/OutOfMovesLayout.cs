@@ -84,12 +84,12 @@ internal static class OutOfMovesLayout
     {
         page.Body.Add(Theme.Paragraph("help_pack_offer", 780, 140));
         var prizes = page.Body.Add(Theme.Well(800, 380)).Node.Add(new Grid(4, new Vector2(185, 170)).At(0, 6));
-        prizes.Holding(Prize("icons/ticket", OutOfMovesScreen.HelpPackTickets), Prize("icons/life", 1));
+        prizes.Holding(Prize("icons/ticket", IAPScript.HelpPackTickets), Prize("icons/life", 1));
         foreach (var look in AbilityLook.All)
         {
             prizes.Add(Prize(look.Icon, 1));
         }
 
-        return page.Body.Add(Theme.Button(null, Hue.Green, 440, 140).Named("HelpPack"));
+        return page.Body.Add(StoreLayout.PriceButton(OutOfMovesScreen.HelpPackProductId, 440, 140)).Node.Get<Button>()!;
     }
 }

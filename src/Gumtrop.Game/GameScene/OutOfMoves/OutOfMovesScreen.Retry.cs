@@ -1,10 +1,9 @@
 namespace Gumtrop.GameScene;
 
 // The second page, which meets the player in the menu after a level was given up: another try, with or without the help pack.
-public sealed partial class OutOfMovesScreen
+public sealed partial class OutOfMovesScreen : IProductGranter
 {
-    public const string HelpPackProductId = "com.roduroroviv.gumtrop.help";
-    public const int HelpPackTickets = 80;
+    public const string HelpPackProductId = ProductIds.HelpPack;
 
     private const float FadeSeconds = 0.5f;
 
@@ -51,17 +50,18 @@ public sealed partial class OutOfMovesScreen
     {
     }
 
-    public void OnPurchasedHelpPack()
-    {
-        Save.AddTickets(HelpPackTickets);
-        Save.AddLifes(1);
-        for (var ability = 0; ability < AbilityController.AbilityCount; ability++)
-        {
-            Save.AddAbility(ability, 1);
-        }
+    /// <summary>Only the menu can start the level again, so inside a level the order waits.</summary>
+    public bool Grants(string productId) => productId == HelpPackProductId && !IsInLevel;
 
-        Button_RetrySameLevel(isByHelpPackIAP: true);
+    public void OnProductPurchased(Order order)
+    {
+        if (Grants(order.ProductId))
+        {
+            OnPurchasedHelpPack();
+        }
     }
+
+    public static void OnPurchasedHelpPack() => IAPScript.Button_Purchase_HelpPack();
 
     private void ActivateOutOfMovesScreen_InMainMenuForRetryIAPPack()
     {

@@ -156,9 +156,17 @@ public sealed partial class OutOfMovesScreen : PanelBase
 
     protected override void OnAttached() => Deactivate();
 
-    protected override void OnEnabled() => UserSettings.OnTicketsCountUpdated += OnTicketsCountUpdated;
+    protected override void OnEnabled()
+    {
+        UserSettings.OnTicketsCountUpdated += OnTicketsCountUpdated;
+        CodedIAPManager.AddGranter(this);
+    }
 
-    protected override void OnDisabled() => UserSettings.OnTicketsCountUpdated -= OnTicketsCountUpdated;
+    protected override void OnDisabled()
+    {
+        UserSettings.OnTicketsCountUpdated -= OnTicketsCountUpdated;
+        CodedIAPManager.RemoveGranter(this);
+    }
 
     protected override void OnFirstRun()
     {
@@ -193,6 +201,7 @@ public sealed partial class OutOfMovesScreen : PanelBase
         KelvoCommonsStatic.PlayButtonClickSound();
         if (!Save.RemoveTickets(tickets))
         {
+            UIGameScene.instance?.IAPScreenOpen();
             return false;
         }
 

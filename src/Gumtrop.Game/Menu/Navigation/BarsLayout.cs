@@ -11,11 +11,13 @@ internal static class BarsLayout
     {
         var bar = canvas.Add("TopPanel").Sized(Canvas.Width, 170).Docked(Anchors.Top);
         var lives = bar.Add(Counter("icons/life", 230, ParticleType.Life).Named("Lives").At(-370, 0));
+        var tickets = bar.Add(Counter("icons/ticket", 290, ParticleType.Ticket).Named("Tickets").At(-55, 0));
+        tickets.Icon.Node.Attach(new ParticleTarget(ParticleType.TicketShop));
         return bar.Attach(new MenuTopPanel
         {
             Lives = lives,
             LifeTimerText = lives.Node.Add(Theme.Value("", Theme.Display(34)).Named("LifeTimer").At(4, -56)),
-            Tickets = bar.Add(Counter("icons/ticket", 290, ParticleType.Ticket).Named("Tickets").At(-55, 0)),
+            Tickets = tickets,
             Tokens = bar.Add(Counter("icons/token", 230, ParticleType.Token).Named("Tokens").At(260, 0)),
             SettingsButton = bar.Add(Theme.RoundButton("icons/settings", Hue.Blue, 120).Named("SettingsButton").At(462, 0)),
         });

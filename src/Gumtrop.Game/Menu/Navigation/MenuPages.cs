@@ -25,6 +25,16 @@ public sealed class MenuPages : Component
         }
     }
 
+    /// <summary>Fades the open page to let the home view show through, or back again.</summary>
+    public void PeekAtHome(bool isPeeking, float seconds)
+    {
+        if (shown is { } page && (isPeeking || page.Node.Alpha < 1))
+        {
+            Home.At(0, 0).Faded(1);
+            page.FadeTo(isPeeking ? 0 : 1, seconds).OnComplete(() => Home.Alpha = isPeeking || shown is null ? 1 : 0);
+        }
+    }
+
     // A change of tab closes one page and opens another; only where that ends is worth a slide.
     protected override void OnEndOfFrame()
     {

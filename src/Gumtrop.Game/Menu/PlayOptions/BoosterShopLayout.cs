@@ -6,12 +6,7 @@ internal static class BoosterShopLayout
     public static OutOfSpecialItemsScreen Build(Node parent)
     {
         var popup = Theme.Popup(parent, title: null, width: 940);
-        var stock = Theme.Counter("blocks/bomb", 260, hasPlus: false).Named("Stock");
-        var tickets = Theme.Counter("icons/ticket", 300, hasPlus: false).Named("Balance");
-        popup.Body.Add(new Row(90).Sized(0, 110).Holding(stock, tickets));
-
-        var row = popup.Body.Add(new Row(14).Sized(0, 460));
-        var cards = OutOfSpecialItemsScreen.Packs.Select((pack, size) => AddCard(row, pack, size)).ToList();
+        var (stock, tickets, cards) = AddShelf(popup.Body);
 
         var free = Theme.Card(820, 180, Hue.Orange).Named("FreeTicketsCard").Holding(
             Theme.Picture("icons/tickets-few", 140).At(-310, 6),
@@ -29,6 +24,16 @@ internal static class BoosterShopLayout
             FreeRewardBoostersCard = free.Node,
             FreeTicketsButton = watch,
         });
+    }
+
+    /// <summary>The two counters over the three packs.</summary>
+    public static BoosterShelf AddShelf(Column body)
+    {
+        var stock = Theme.Counter("blocks/bomb", 260, hasPlus: false).Named("Stock");
+        var tickets = Theme.Counter("icons/ticket", 300, hasPlus: false).Named("Balance");
+        body.Add(new Row(90).Sized(0, 110).Holding(stock, tickets));
+        var row = body.Add(new Row(14).Sized(0, 460));
+        return new BoosterShelf(stock, tickets, [.. OutOfSpecialItemsScreen.Packs.Select((pack, size) => AddCard(row, pack, size))]);
     }
 
     /// <summary>A bigger pack has a bigger picture.</summary>

@@ -18,6 +18,7 @@ internal static class FlyingRewardsLayout
 
         return canvas.Attach(new UIParticlesManger
         {
+            BundlePurchaseVfx = BundlePurchaseLayout.Build(canvas),
             ParticleUnitsData =
             [
                 Kind(ParticleType.Ticket, "icons/ticket", tickets),

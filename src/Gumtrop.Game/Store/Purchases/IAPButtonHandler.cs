@@ -59,7 +59,14 @@ public sealed class IAPButtonHandler : Component
     public static string FormatPrice(ProductMetadata? price) =>
         string.Create(CultureInfo.InvariantCulture, $"{price?.IsoCurrencyCode} {price?.LocalizedPrice ?? 0}");
 
-    public void Sell(string productId) => IAPCatalogItemInfo = IAPCatalogItems.Current.IAPCatalogItemInfoDict.GetValueOrDefault(productId);
+    public static string NameFor(string productId) => "Buy_" + productId.Replace(ProductIds.Prefix, string.Empty);
+
+    /// <summary>Binds the button to a product, and names it after that.</summary>
+    public void Sell(string productId)
+    {
+        Node.Name = NameFor(productId);
+        IAPCatalogItemInfo = IAPCatalogItems.Current.IAPCatalogItemInfoDict.GetValueOrDefault(productId);
+    }
 
     public void Init()
     {

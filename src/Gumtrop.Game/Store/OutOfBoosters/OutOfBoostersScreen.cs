@@ -1,0 +1,129 @@
+using Gumtrop.Services;
+using Newtonsoft.Json;
+
+namespace Gumtrop.Store;
+
+/// <summary>Sells, inside a level, the ability that has run out.</summary>
+public sealed class OutOfBoostersScreen : MenuPopup
+{
+    /// <summary>In the order of <see cref="OutOfBoosterType"/>.</summary>
+    private static readonly Sale[] Sales =
+    [
+        new("out_of_hammer", "abilityHammerPrices", "isOutOfHammerRewardedEnabled", ParticleType.Hammer),
+        new("out_of_bumpercar", "abilityBumperCarPrices", "isOutOfBumperCarRewardedEnabled", ParticleType.BumperCar),
+        new("out_of_magichat", "abilityHatPrices", "isOutOfHatRewardedEnabled", ParticleType.Hat),
+        new("out_of_extramove", "abilityExtraMovePrices", "isOutOfExtraMoveRewardedEnabled", ParticleType.Timer),
+        new("out_of_shuffle", "abilityShufflePrices", "isOutOfShuffleRewardedEnabled", ParticleType.Shuffle),
+    ];
+
+    private int[] prices = [];
+
+    public OutOfBoosterType BoosterType { get; private set; }
+
+    public required Label HeadingText { get; init; }
+
+    public required BoosterShelf Shelf { get; init; }
+
+    public required Node FreeRewardBoostersCard { get; init; }
+
+    private Sale OnSale => Sales[(int)BoosterType];
+
+    public static void UpdateAbilityCounts() => AbilityController.instance?.SetAbilities();
+
+    /// <summary>Takes the tickets and gives the abilities, or else opens the shop.</summary>
+    public static bool TryBuy(OutOfBoosterType type, BoosterPack pack)
+    {
+        if (!UserSettings.instance.RemoveTickets(pack.Price))
+        {
+            UIGameScene.instance.IAPScreenOpen();
+            return false;
+        }
+
+        UserSettings.instance.AddAbility((int)type, pack.Quantity);
+        return true;
+    }
+
+    public void Activate_OutOfBoosterScreen(OutOfBoosterType type)
+    {
+        BoosterType = type;
+        UpdateBoosterCountAndTickets();
+        if (Enum.IsDefined(type))
+        {
+            Shelf.ShowPicture(ItemsImagesContainer.Current.AbilitySprites[(int)type]);
+            HeadingText.Localized(OnSale.HeadingKey);
+            OfferFreeOne();
+            prices = ReadPrices(OnSale.PricesKey);
+            foreach (var (card, price) in Shelf.Cards.Zip(prices))
+            {
+                card.BuyButton.Label.Text = $"{price}";
+                Log.Info($"Ability Prices are : {OnSale.PricesKey} : {price}");
+            }
+        }
+
+        Show();
+        KelvoCommonsStatic.PlayButtonClickSound();
+    }
+
+    public void UpdateBoosterCountAndTickets()
+    {
+        Shelf.ShowBalances(UserSettings.instance.GetAbilityCount((int)BoosterType));
+        UpdateAbilityCounts();
+    }
+
+    public void Button_FirstCard_BuyItem() => Buy(0);
+
+    public void Button_SecondCard_BuyItem() => Buy(1);
+
+    public void Button_ThirdCard_BuyItem() => Buy(2);
+
+    public void Button_CloseOutOfBoostersScreen()
+    {
+        KelvoCommonsStatic.PlayButtonClickSound();
+        Hide();
+    }
+
+    protected override void OnEnabled() => UserSettings.OnTicketsCountUpdated += Shelf.ShowTickets;
+
+    protected override void OnDisabled() => UserSettings.OnTicketsCountUpdated -= Shelf.ShowTickets;
+
+    protected override void OnFirstRun() => Shelf.Bind(Button_FirstCard_BuyItem, Button_SecondCard_BuyItem, Button_ThirdCard_BuyItem);
+
+    private static int[] ReadPrices(string key)
+    {
+        var text = FirebaseController.GetValue(key).StringValue;
+        var usual = OutOfSpecialItemsScreen.Packs;
+        try
+        {
+            if (Json.Read<int[]>(text) is var remote && remote.Length == usual.Count && remote.Min() >= 0)
+            {
+                return remote;
+            }
+        }
+        catch (JsonException)
+        {
+            // Reported below, like a list of the wrong shape.
+        }
+
+        Log.Warning($"{key} must list three prices, but is: {text}");
+        return [.. usual.Select(pack => pack.Price)];
+    }
+
+    private void OfferFreeOne()
+    {
+        var isOffered = !UserSettings.instance.IsPlayPassActive() && FirebaseController.GetValue(OnSale.RewardedSwitchKey).BooleanValue;
+        FreeRewardBoostersCard.SetActive(isOffered);
+    }
+
+    private void Buy(int index)
+    {
+        var card = Shelf.Cards[index];
+        if (index < prices.Length && TryBuy(BoosterType, card.Pack with { Price = prices[index] }))
+        {
+            Log.Info($"Should Buy : {card.Pack.Quantity}");
+            Shelf.FlyToStock(OnSale.Particle, card);
+            UpdateBoosterCountAndTickets();
+        }
+    }
+
+    private sealed record Sale(string HeadingKey, string PricesKey, string RewardedSwitchKey, ParticleType Particle);
+}

@@ -1,0 +1,50 @@
+namespace Gumtrop.Store;
+
+/// <summary>The piggy bank in its three places: the side of the menu, its popup, and the end of a won level.</summary>
+internal static class PiggyBankLayout
+{
+    private const string Piggy = "store/piggy-bank";
+
+    public static void AddTo(MenuScene menu)
+    {
+        var small = new Rig(Piggy).Zoomed(0.48f);
+        var widget = menu.LeftItems.Add(MenuScene.SideButton(WidgetType.PiggyBank, small, Hue.Blue));
+        var frame = widget.Node.Attach(new PiggyBankFrame
+        {
+            PiggyAnimation = small,
+            PiggyImage = widget.Node.Add(Theme.Picture("icons/extra-moves", 56).At(58, 66)).Node,
+            ProgressText = widget.ProgressText,
+        });
+
+        var popup = Theme.Popup(menu.Popups, "piggy_bank", hue: Hue.Pink);
+        var piggy = new Rig(Piggy).Zoomed(1.35f);
+        var moves = Theme.Counter("icons/extra-moves", 210, hasPlus: false);
+        var bar = Theme.ProgressBar(700, 76, Hue.Pink);
+        var progress = bar.Node.Add(Theme.Value("", Theme.Display(48)));
+        var filling = Theme.Paragraph("piggy_bank_filling", 720, 140);
+        var ready = Theme.Paragraph("piggy_bank_ready", 720, 140);
+        popup.Body.Holding(
+            StoreLayout.Showcase(piggy, 460).Holding(moves.At(-270, 170)), StoreLayout.TicketAmount(out var tickets, 380, 110), bar, filling, ready);
+        tickets.Text = $"{PiggyBankIAPScreen.Tickets}";
+        popup.Attach(new PiggyBankIAPScreen
+        {
+            PiggyMovesCollectedText = moves.Value,
+            MovesCountOutOf100Text = progress,
+            ReadyToBeCollected = ready.Node,
+            StillNeedsMoreMoves = filling.Node,
+            BuyButton = popup.Actions.Add(StoreLayout.PriceButton(PiggyBankIAPScreen.PiggyBankProductId)),
+            ProgressBar = bar,
+            Piggy = piggy,
+            PiggyBankFrame = frame,
+        });
+    }
+
+    public static PiggyBankController AddToLevel(Node canvas)
+    {
+        var node = canvas.Add(new Node("PiggyBankCounter").At(Anchors.BottomRight, -150, 420).Inactive());
+        var light = node.Add(Theme.Sunburst(460));
+        var piggy = node.Add(new Rig(Piggy).Zoomed(0.7f));
+        var count = node.Add(Theme.Pill(170, 68).At(0, -124)).Node.Add(Theme.Value("", Theme.Plain(44)).Sized(136, 54));
+        return node.Attach(new PiggyBankController { PiggyAnimation = piggy, MovingWhiteLight = light, CountText = count });
+    }
+}
