@@ -18,10 +18,10 @@ public static class StoreLayout
     }
 
     /// <summary>A prize that floats before turning rays.</summary>
-    public static Node Showcase(ISceneObject prize, float side)
+    public static Node Spotlit(ISceneObject prize, float side)
     {
         prize.Node.Attach(Motion.Bob(side / 50));
-        return new Node("Showcase").Sized(side).Holding(Theme.Sunburst(side * 1.3f), prize, Theme.Twinkles(side, side * 0.8f, rate: 2));
+        return new Node("Spotlit").Sized(side).Holding(Theme.Sunburst(side * 1.3f), prize, Theme.Twinkles(side, side * 0.8f, rate: 2));
     }
 
     /// <summary>A ticket and a number on a dark plate.</summary>

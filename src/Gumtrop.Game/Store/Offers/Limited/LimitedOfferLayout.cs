@@ -80,7 +80,7 @@ internal static class LimitedOfferLayout
     private static Node Card(float height, out Image tile, out Image icon)
     {
         icon = new Image().Sized(200);
-        tile = Theme.Tile(CardWidth, height, Hue.Yellow).Holding(StoreLayout.Showcase(icon, 170).At(-306, 8));
+        tile = Theme.Tile(CardWidth, height, Hue.Yellow).Holding(StoreLayout.Spotlit(icon, 170).At(-306, 8));
         return new Node("OfferCard").Sized(CardWidth, height).Holding(tile);
     }
 

@@ -14,7 +14,7 @@ internal static class SilverOfferLayout
         var task = Theme.Paragraph(null, 560, 130).At(56, 0);
         var locked = Theme.Well(740, 160).Holding(Theme.Picture("icons/lock", 100).At(-290, 0), task);
         var earned = Theme.Paragraph("silver_offer_ready", 720, 160);
-        popup.Body.Holding(countdown, StoreLayout.Showcase(prize, 430), StoreLayout.TicketAmount(out var tickets, 420, 110), locked, earned);
+        popup.Body.Holding(countdown, StoreLayout.Spotlit(prize, 430), StoreLayout.TicketAmount(out var tickets, 420, 110), locked, earned);
         tickets.Text = $"{SilverOfferScreen.Tickets}";
 
         var info = popup.Actions.Add(Theme.SecondaryButton("ok"));

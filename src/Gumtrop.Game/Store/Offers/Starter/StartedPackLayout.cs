@@ -21,7 +21,7 @@ internal static class StartedPackLayout
         var picture = new Image().Sized(520);
         var description = Theme.Paragraph(null, 760, 130);
         popup.Body.Holding(
-            StoreLayout.Showcase(picture, 500),
+            StoreLayout.Spotlit(picture, 500),
             StoreLayout.TicketAmount(out var tickets, 420, 110),
             StoreLayout.AbilityRow(out var each, 780),
             description);
