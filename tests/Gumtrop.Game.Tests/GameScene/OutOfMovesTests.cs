@@ -100,7 +100,7 @@ public class OutOfMovesTests
         game.Click("give_up");
         game.ReachMenu();
 
-        Playtest.The<OutOfMovesScreen>().OnPurchasedHelpPack();
+        OutOfMovesScreen.OnPurchasedHelpPack();
         game.RunUntilScene(SceneName.SCENE_GAME);
         game.Run(0.5f);
         var moves = Puzzle.MovesLeft;
