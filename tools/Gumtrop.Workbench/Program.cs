@@ -7,4 +7,5 @@ return new RootCommand("Tools for working on Gumtrop.")
     ScreensCommand.Create(),
     BenchCommand.Create(),
     LevelsCommand.Create(),
+    LaddersCommand.Create(),
 }.Parse(args).Invoke();

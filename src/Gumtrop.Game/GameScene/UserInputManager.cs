@@ -21,6 +21,12 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
 
     public bool IsInputBlockedByOnGoingTutorial { get; set; }
 
+    /// <summary>In a duel. An ability outlasts the lock after a tap, so the wait for the hand-over locks the board as well.</summary>
+    public bool MayPlayerMove => State != GameState.Over
+        && !turnClickedAlready
+        && !GameManagerAsync.instance.IsTurnPassing
+        && GameController.instance.GamePlayTurn == GamePlayTurn.Player_Turn;
+
     private static GameState State => GameManagerAsync.instance.GameState;
 
     private static bool IsDuelPaused => State is GameState.Success or GameState.ZV_PlOrAiWon or GameState.ZV_AddExtraMoves;
@@ -55,6 +61,7 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
     {
         if (PassTurn(GamePlayTurn.AI_Turn, GamePlayTurn.Player_Turn))
         {
+            Zarvel_GameScene.instance?.ShowPlayerTurnText();
             Log.Info(nameof(ChangeTurnToPlayerTurn));
         }
     }
@@ -63,6 +70,7 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
     {
         if (PassTurn(GamePlayTurn.Player_Turn, GamePlayTurn.AI_Turn))
         {
+            Zarvel_GameScene.instance?.ShowAiTurnText();
             Log.Info(nameof(ChangeTurnToAIOpponentTurn));
         }
     }
@@ -84,8 +92,9 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
                 OnSelectingBlock?.Invoke(Pointer.Position);
             }
         }
-        else if (State != GameState.Over && !turnClickedAlready && game.GamePlayTurn == GamePlayTurn.Player_Turn)
+        else if (MayPlayerMove)
         {
+            Zarvel_GameScene.instance?.StopIfCheckingForMissedTurnCounter();
             OnSelectingBlock?.Invoke(Pointer.Position);
             LockTurn();
         }
@@ -106,8 +115,10 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
     private async Task DoAITurnMove()
     {
         await Delay(Chance.Decoration.Range(ShortestThinking, LongestThinking));
+        await GameManagerAsync.instance.WaitForMoveToEnd();
         if (!IsDuelPaused && GameController.instance.GamePlayTurn == GamePlayTurn.AI_Turn)
         {
+            GameManagerAsync.instance.DoZarvelMove();
             LockTurn();
             Log.Info("Doing Zarvel Move");
         }

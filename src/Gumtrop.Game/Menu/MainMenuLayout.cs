@@ -63,6 +63,7 @@ internal static class MainMenuLayout
         PiggyBankLayout.AddTo(menu);
         SilverOfferLayout.AddTo(menu);
         RewardsLayout.AddTo(menu);
+        VersusMenuLayout.AddTo(menu);
         MenuTutorialLayout.AddTo(menu);
     }
 }

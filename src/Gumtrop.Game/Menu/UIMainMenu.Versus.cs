@@ -6,6 +6,9 @@ namespace Gumtrop.Menu;
 public sealed partial class UIMainMenu
 {
     private const int FallbackUnlockLevel = 24;
+    private const float ComingSoonDelay = 1;
+
+    private ZarvelComingSoonScreen? zarvelComingSoonScreen;
 
     /// <summary>Raised after the ladder was asked to open.</summary>
     public static event Action? OnZarvelDuelButtonClicked
@@ -36,18 +39,34 @@ public sealed partial class UIMainMenu
 
     public void Button_Teams()
     {
+        Zarvel_MenuScreen.instance.ZarvelSelectionScreen.ItemsScroll.PositionScrollBarCurrentDuelItem();
         LeavePages();
-        if (GameController.instance.ActiveLevel > UserSettings.ZarvelUnlockLevelNum)
+        if (IsVersusUnlocked)
         {
             Button_ZarvelSelection();
         }
         else
         {
-            BottomBarMainMenu.instance.ShowTeamsWillBeComingSoon();
+            InstantiateZVComingSoonScreenIfNeeded().Show();
         }
     }
 
-    public void Button_ZarvelSelection() => MenuListeners.Current.DuelClicked?.Invoke();
+    public void Button_ZarvelSelection()
+    {
+        Zarvel_MenuScreen.instance.OnButton_ZarvelSelection();
+        MenuListeners.Current.DuelClicked?.Invoke();
+    }
+
+    private void CheckForZVComingSoonInstantiation()
+    {
+        if (!IsVersusUnlocked)
+        {
+            this.After(ComingSoonDelay, () => InstantiateZVComingSoonScreenIfNeeded());
+        }
+    }
+
+    private ZarvelComingSoonScreen InstantiateZVComingSoonScreenIfNeeded() =>
+        zarvelComingSoonScreen ??= Zarvel_MenuScreen.instance.BuildComingSoonScreen();
 
     private void OnDuelButton()
     {

@@ -45,6 +45,7 @@ public sealed partial class UIMainMenu : SingletonBehaviour<UIMainMenu>
     {
         if (isPlay)
         {
+            ToggleLevelsStartBurstParticle(true);
             BurstRingParticle.Play();
         }
         else
@@ -110,6 +111,7 @@ public sealed partial class UIMainMenu : SingletonBehaviour<UIMainMenu>
         await LevelSelectionScreen.DoInitialInstantiationAsync();
         RemoteImageDownloader.instance?.GetImageList_Async().Forget();
         AskForRatingIfDue();
+        CheckForZVComingSoonInstantiation();
     }
 
     private void AskForRatingIfDue()

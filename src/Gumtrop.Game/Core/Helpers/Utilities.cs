@@ -65,13 +65,13 @@ public static partial class Utilities
         return list;
     }
 
-    /// <summary>Reads "RRGGBB" or "RRGGBBAA"; anything else is white.</summary>
+    /// <summary>Reads "RRGGBB" or "RRGGBBAA"; anything else is red.</summary>
     public static Color GetColorFromHexValue(string hexValue)
     {
         var withAlpha = hexValue.Length == 6 ? hexValue + "FF" : hexValue;
         return withAlpha.Length == 8 && uint.TryParse(withAlpha, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba)
             ? Color.Hex((int)(rgba >> 8), (rgba & 255) / 255f)
-            : Color.White;
+            : new Color(1, 0, 0);
     }
 
     public static Color RandomColor() => new(Chance.Decoration.Value, Chance.Decoration.Value, Chance.Decoration.Value);

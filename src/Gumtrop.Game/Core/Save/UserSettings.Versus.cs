@@ -26,7 +26,7 @@ public sealed partial class UserSettings
     {
         ZV_LeagueTypes.BronzeLeague => ZV_BronzeLeagueProgress_Key,
         ZV_LeagueTypes.SilverLeague => ZV_SilverLeagueProgress_Key,
-        ZV_LeagueTypes.GoldenLeague => ZV_GoldenLeagueProgress_Key,
+        ZV_LeagueTypes.GoldLeague => ZV_GoldenLeagueProgress_Key,
         ZV_LeagueTypes.PlatinumLeague => ZV_PlatinumLeagueProgress_Key,
         _ => null,
     };

@@ -65,6 +65,11 @@ public sealed class GameController : SingletonBehaviour<GameController>
 
     public void Set_ZV_League() => LeagueType = UserSettings.instance.GetCurrentLeagueOfZV();
 
+    /// <summary>The opponent of the next duel or the running one; null away from the menu and the duels.</summary>
+    public ZV_AvatarData? LastSelectAvatarData() =>
+        (Zarvel_MenuScreen.instance?.ZarvelSelectionScreen.AllAvatarsData ?? Zarvel_GameScene.instance?.AllAvatarsData)
+        ?.AvatarsData[LastAvatarIndex];
+
     public bool IsStartBoosterSelected(int index) => startBoosterSelected[index];
 
     public void SelectStartBooster(int index) => startBoosterSelected[index] = true;

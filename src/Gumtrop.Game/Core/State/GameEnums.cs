@@ -20,7 +20,7 @@ public enum ZV_LeagueTypes
 {
     BronzeLeague = 0,
     SilverLeague = 1,
-    GoldenLeague = 2,
+    GoldLeague = 2,
     PlatinumLeague = 3,
 }
 

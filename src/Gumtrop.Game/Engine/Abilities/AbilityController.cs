@@ -33,7 +33,7 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
     public void ButtonAbility(int abilityTypeIndex)
     {
         Log.Info($"Trace : ButtonAbility : {abilityTypeIndex}");
-        if (IsOpponentsTurn || Game.GameState is GameState.Success or GameState.Over)
+        if (IsOpponentsTurn || Game.GameState is GameState.Success or GameState.Over or GameState.ZV_PlOrAiWon)
         {
             return;
         }

@@ -3,6 +3,8 @@ namespace Gumtrop.Engine;
 /// <summary>The goals of the level, or of both sides of a duel: it credits destroyed blocks and says when a side is done.</summary>
 public sealed partial class RequirementsController : SingletonBehaviour<RequirementsController>
 {
+    private const float DuelResultWait = 2;
+
     private readonly List<Goal> goals = [];
     private readonly List<Goal> goals_ZV = [];
 
@@ -56,6 +58,14 @@ public sealed partial class RequirementsController : SingletonBehaviour<Requirem
     public bool IsThisTypeBlockRequiredForAIRequirements(int blockOfType) => OpenGoal(goals_ZV, blockOfType) is not null;
 
     public bool ZV_IsAllReqDoneForPlayerOrAI() => ZV_AllRequDone_PlSide || ZV_AllRequDone_AiSide;
+
+    public void ZV_ShowWinnerScreenIfAllGoalsOfPLorAICompleted()
+    {
+        if (ZV_IsAllReqDoneForPlayerOrAI())
+        {
+            Zarvel_GameScene.instance?.WinLoose_ShowWinner(DuelResultWait).Forget();
+        }
+    }
 
     /// <summary>Who leads a duel. The player wins when both sides finish together.</summary>
     public int GetCloserToGoal_0_Equal_1_Player_2_Opponent()

@@ -40,6 +40,10 @@ public sealed partial class GameManagerAsync
             SetNoOfEventsSentForLevel();
             PlayerPrefsHelper.SetInt(PlayerPrefsIntKey.LastPlayedLevelNum, activeLevel);
         }
+        else if (!RequirementsController.instance.ZV_IsAllReqDoneForPlayerOrAI())
+        {
+            Zarvel_GameScene.instance?.WinLoose_ShowWinner(OutOfMovesResultWait).Forget();
+        }
 
         ReportLevel("level_fail");
     }

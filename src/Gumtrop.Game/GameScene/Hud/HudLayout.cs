@@ -58,6 +58,10 @@ internal static class HudLayout
             OverlayQuitScreen = popups.Add(QuitCover()),
         });
         skip.Clicked += hud.ButtonSkip;
+        if (GameController.instance.IsZarvelMode())
+        {
+            DuelLayout.Build(root, hud, notices, popups);
+        }
     }
 
     private static Node QuitCover()

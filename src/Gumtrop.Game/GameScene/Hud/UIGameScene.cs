@@ -63,7 +63,7 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
         isLast5MovesShownStarted = true;
         await Delay(WarningCheckDelay);
         if (RequirementsController.instance.AllRequirementDone_Gumtrop
-            || GameManagerAsync.instance.GameState is GameState.Success or GameState.Over
+            || GameManagerAsync.instance.GameState is GameState.Success or GameState.Over or GameState.ZV_PlOrAiWon
             || Last5MovesLeftText.Enabled)
         {
             return;
@@ -144,7 +144,7 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
     private void AllowAnotherWarning() => Last5MovesLeftText.Enabled = false;
 
     /// <summary>The level can end while its animations play, behind whatever the player has opened since the last tap.</summary>
-    private void CloseSidePanels()
+    internal void CloseSidePanels()
     {
         AbilityController.instance.CloseAbilitySelection();
         foreach (var panel in (ReadOnlySpan<PanelBase>)[QuitScreen, SettingsMenu, GoalsDetailsScreen, OutOfBoostersScreen])

@@ -10,8 +10,8 @@ internal static class QuitLevelLayout
         popup.Attach(new BackPressableObject());
         var screen = popup.Attach(new QuitScreen_GameScene
         {
-            BrokenHeart = popup.Body.Add(Warning("icons/life-broken", "quit_level_warning")),
-            AiAvatar = popup.Body.Add(Warning("icons/versus", "quit_duel_warning").Inactive()),
+            BrokenHeart = popup.Body.Add(Warning(Theme.Picture("icons/life-broken", 280), "quit_level_warning")),
+            AiAvatar = popup.Body.Add(Warning(Portrait.BuildOpponent(280), "quit_duel_warning").Inactive()),
         });
 
         popup.AddCloseButton().OnClick(screen.Button_Close);
@@ -20,10 +20,9 @@ internal static class QuitLevelLayout
         return screen;
     }
 
-    private static Node Warning(string icon, string key)
+    private static Node Warning(ISceneObject picture, string key)
     {
-        var picture = Theme.Picture(icon, 280).At(0, 60);
-        picture.Node.Attach(Motion.Sway());
+        picture.At(0, 60).Node.Attach(Motion.Sway());
         return new Node(key).Sized(720, 420).Holding(picture, Theme.Paragraph(key, 720, 120).At(0, -150));
     }
 }

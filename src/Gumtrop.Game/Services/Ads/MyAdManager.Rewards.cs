@@ -71,6 +71,9 @@ public sealed partial class MyAdManager
             case RewardType.Add_5_MovesOnGameStart:
                 StartGameWith5MovesExtra();
                 break;
+            case RewardType.PlayZarvelDual:
+                Stage.Find<ZV_OutOfTokensScreen>()?.PlayZarvelWhenAdWatchedSuccessfully();
+                break;
             case var _ when Array.IndexOf(AbilityRewards, kind) is >= 0 and var ability:
                 Player.AddAbility(ability, 1);
                 break;

@@ -71,7 +71,7 @@ public static partial class Theme
     }
 
     /// <summary>Confetti that rains over the whole screen while it is active.</summary>
-    public static ParticleEmitter Confetti() => new ParticleEmitter(new ParticleStyle(
+    public static ParticleEmitter Confetti(bool playsWhenEnabled = true) => new ParticleEmitter(new ParticleStyle(
         [.. new[] { Hue.Yellow, Hue.Blue, Hue.Red, Hue.Green, Hue.Purple, Hue.Orange }.Select(hue => $"effects/confetti@{hue}")])
     {
         Burst = 30,
@@ -85,7 +85,8 @@ public static partial class Theme
         Seconds = (4, 5.5f),
         Size = (26, 42),
         Spin = 320,
-    }).At(Anchors.Top, 0, 100).Named("Confetti");
+    })
+    { PlaysWhenEnabled = playsWhenEnabled }.At(Anchors.Top, 0, 100).Named("Confetti");
 
     private static Image Shape(string name, string? hue, float width, float height) =>
         new Image(hue is null ? $"theme/{name}" : $"theme/{name}@{hue}").Sized(width, height).Named(name);

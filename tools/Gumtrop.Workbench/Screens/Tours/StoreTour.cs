@@ -50,7 +50,7 @@ internal sealed class StoreTour : ITour
         LimitedOfferController.Active!.ClaimItem(1);
         Visit(WidgetType.GarageSale, "limited-offer-purchase");
         Visit(WidgetType.SilverOffer, "silver-task");
-        UserSettings.instance.SetCurrentLeagueOfZV(ZV_LeagueTypes.GoldenLeague);
+        UserSettings.instance.SetCurrentLeagueOfZV(ZV_LeagueTypes.GoldLeague);
         Visit(WidgetType.SilverOffer, "silver-offer");
 
         void Visit(WidgetType button, string name)

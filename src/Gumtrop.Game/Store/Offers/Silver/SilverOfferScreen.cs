@@ -72,7 +72,7 @@ public sealed class SilverOfferScreen : MenuPopup, IProductGranter
     {
         Show();
         WriteTimeLeft();
-        var isEarned = !HasEnded && UserSettings.instance.GetCurrentLeagueOfZV() >= ZV_LeagueTypes.GoldenLeague;
+        var isEarned = !HasEnded && UserSettings.instance.GetCurrentLeagueOfZV() >= ZV_LeagueTypes.GoldLeague;
         var unlockLevel = FirebaseController.GetValue("zarvelUnlockLevel").IntValue;
         var isVersusLocked = GameController.instance.ActiveLevel < unlockLevel;
         DescriptionText.Localized(isVersusLocked ? "reach_level" : "CompleteSilverLeague", isVersusLocked ? $"{unlockLevel}" : "");
