@@ -10,6 +10,9 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     private const int MostEffectsAtOnce = 24;
     private const int MostCopiesOfAnEffect = 5;
 
+    /// <summary>Leaves room for several effects over the music.</summary>
+    private const float Headroom = 0.75f;
+
     /// <summary>Twenty blocks that burst together ask for one clip twenty times, which would only be twenty times as loud.</summary>
     private static readonly TimeSpan ShortestRepeat = TimeSpan.FromMilliseconds(45);
 
@@ -54,6 +57,7 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         try
         {
             SoundEffect.Initialize();
+            SoundEffect.MasterVolume = Headroom;
             return new Speakers(new ClipCache(library, onError));
         }
         catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
@@ -79,6 +83,8 @@ internal sealed class Speakers : IAudioOutput, IDisposable
             instance.Stop();
         }
     }
+
+    public void Prepare(string clip) => clips.TryGet(clip, out _);
 
     public void PlayMusic(string clip)
     {

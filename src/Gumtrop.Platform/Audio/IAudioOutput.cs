@@ -14,6 +14,9 @@ public interface IAudioOutput
 
     void StopEffects(int channel);
 
+    /// <summary>Begins to render a long clip, so that it starts without delay when it is played.</summary>
+    void Prepare(string clip);
+
     /// <summary>Replaces the music. Whether it repeats is up to its recipe.</summary>
     void PlayMusic(string clip);
 

@@ -31,6 +31,10 @@ public sealed class SilentAudio : IAudioOutput
     {
     }
 
+    public void Prepare(string clip)
+    {
+    }
+
     public void PlayMusic(string clip) => Music = clip;
 
     public void StopMusic() => Music = null;

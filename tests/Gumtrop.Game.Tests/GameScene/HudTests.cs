@@ -44,7 +44,11 @@ public class HudTests
         game.WaitForBoard();
 
         (string Button, PanelBase Panel)[] panels =
-            [("Goals", Hud.GoalsDetailsScreen), ("Ability_hammer", AbilityController.instance.AbilityUsesOverlay!), ("settings", Hud.SettingsMenu)];
+        [
+            ("Goals", Hud.GoalsDetailsScreen),
+            ("Ability_hammer", AbilityController.instance.AbilityUsesOverlay!),
+            ("settings", Hud.SettingsMenu),
+        ];
         foreach (var (button, panel) in panels)
         {
             game.Click(button);

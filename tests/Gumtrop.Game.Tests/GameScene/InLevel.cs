@@ -27,7 +27,8 @@ internal static class InLevel
         Save.AddTickets(tickets);
     }
 
-    public static int Heard(this Playtest game, string clip) => game.Audio.Effects.Count(effect => effect.Clip.StartsWith($"effects/{clip}"));
+    public static int Heard(this Playtest game, string clip) =>
+        game.Audio.Effects.Count(effect => effect.Clip.StartsWith($"effects/{clip}"));
 
     /// <summary>Presses the back button, once it listens again.</summary>
     public static void Back(this Playtest game)

@@ -31,7 +31,8 @@ public class StartBoosterTests
         Assert.Equal([0, 0, 0], Picks.Select(key => Prefs.GetInt(key)));
 
         // The groups no longer hold the blocks that made way.
-        Assert.All(Puzzle.AllMatches.SelectMany(group => group), block => Assert.Same(block, Puzzle.Shapes.BlockAt(block.Row, block.Column)));
+        var grouped = Puzzle.AllMatches.SelectMany(group => group);
+        Assert.All(grouped, block => Assert.Same(block, Puzzle.Shapes.BlockAt(block.Row, block.Column)));
         game.TapAnyGroup();
         Assert.Equal(19, Puzzle.MovesLeft);
     }

@@ -21,7 +21,8 @@ public class SuccessScreenTests
         Assert.Equal(2, Screen.GoalsImages.Count(goal => Driver.IsShown(goal.Tick)));
         Assert.Equal((3, 3), (Screen.SuccessScreenStars.Count(Driver.IsShown), game.Heard("end-game-star-fill")));
         Assert.Equal($"Score {Puzzle.Score}", Screen.ScoreValueText.Text);
-        Assert.Equal("0006", SandboxVendors.Current.Analytics.Events.Single(each => each.Name == "c_finish_level").Parameters["active_level"]);
+        var report = SandboxVendors.Current.Analytics.Events.Single(each => each.Name == "c_finish_level");
+        Assert.Equal("0006", report.Parameters["active_level"]);
 
         game.DoubleClick("continue");
         game.ReachMenu();

@@ -55,10 +55,11 @@ internal static class GoalsLayout
     private static BlockDetailsUnit DetailsRow()
     {
         var row = Theme.Well(820, 220).Node.Inactive();
+        var style = Theme.Plain(40) with { Wraps = true, Align = TextAlign.Start };
         return row.Attach(new BlockDetailsUnit
         {
             Pictures = row.Add("Pictures").At(-290, 0),
-            DescriptionText = row.Add(Theme.Text(null, Theme.Plain(40) with { Wraps = true, Align = TextAlign.Start }).Sized(550, 190).At(110, 0)),
+            DescriptionText = row.Add(Theme.Text(null, style).Sized(550, 190).At(110, 0)),
         });
     }
 }

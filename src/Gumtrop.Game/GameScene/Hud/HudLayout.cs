@@ -79,7 +79,8 @@ internal static class HudLayout
         var (right, middle, left) = (new Vector2(1200, WarningHeight), new Vector2(0, WarningHeight), new Vector2(-1200, WarningHeight));
         var arrive = CustomTweenParam.Slide(right, middle, 0.5f) with { OnStart = () => label.Enabled = true };
         var leave = CustomTweenParam.Slide(middle, left, 0.4f, Ease.InBack) with { TweenDelay = WarningSeconds };
-        var tween = canvas.Add(ribbon.Named("FewMovesWarning").At(Anchors.Bottom, right.X, right.Y)).Attach(new KelvoTweenUtil(arrive, leave));
+        var tween = canvas.Add(ribbon.Named("FewMovesWarning").At(Anchors.Bottom, right.X, right.Y))
+            .Attach(new KelvoTweenUtil(arrive, leave));
         arrive.OnComplete = () => tween.ExecuteTweenByIndex(1);
         return (label, tween);
     }

@@ -26,7 +26,11 @@ internal static class TopBarLayout
         goals.OnGoalAdded += (_, _, index) => Spread(slots, room: 450, index + 1);
         AddStarBar(bar, goals);
 
-        var topBar = bar.Attach(new Gumtrop_TopBarGamePlay { Requirements = [.. slots.Select(slot => slot.Image)], GoalDetailsScreen = details });
+        var topBar = bar.Attach(new Gumtrop_TopBarGamePlay
+        {
+            Requirements = [.. slots.Select(slot => slot.Image)],
+            GoalDetailsScreen = details,
+        });
         goalBox.Attach(new Button()).OnClick(topBar.Button_GoalBlocksDetails);
         return topBar;
     }

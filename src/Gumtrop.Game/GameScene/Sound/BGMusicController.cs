@@ -32,6 +32,7 @@ public sealed class BGMusicController : SingletonBehaviour<BGMusicController>
     {
         Node.KeepAcrossScenes();
         SetVolume(UserSettings.instance.IsMusicOn() ? UserSettings.instance.Get_MusicVolume() : 0);
+        AudioOutput.Current.Prepare(MapClip);
         Stage.SceneLoaded += OnSceneLoaded;
         OnSceneLoaded(Stage.SceneName);
     }
@@ -47,6 +48,7 @@ public sealed class BGMusicController : SingletonBehaviour<BGMusicController>
         if (scene == SceneName.SCENE_MAIN)
         {
             Play(MapClip);
+            AudioOutput.Current.Prepare(GamePlayClip);
         }
         else if (scene == SceneName.SCENE_GAME && clip != GamePlayClip)
         {

@@ -5,7 +5,8 @@ namespace Gumtrop.GameScene;
 /// <summary>The panel of a won level.</summary>
 internal static class SuccessLayout
 {
-    private static readonly (float X, float Y, float Side, float Degrees)[] Stars = [(-236, -34, 216, 14), (0, 10, 286, 0), (236, -34, 216, -14)];
+    private static readonly (float X, float Y, float Side, float Degrees)[] Stars =
+        [(-236, -34, 216, 14), (0, 10, 286, 0), (236, -34, 216, -14)];
 
     private static readonly ParticleStyle StarSparks = new("effects/star", "effects/spark")
     {
@@ -28,6 +29,7 @@ internal static class SuccessLayout
         var bear = popup.Crest.Add(new Rig("characters/bear").Zoomed(1.3f));
 
         var starRow = popup.Body.Add(new Node("Stars").Sized(720, 280));
+        var stars = Stars.Select(star => AddStar(starRow.Add("Star").At(star.X, star.Y).Rotated(star.Degrees), star.Side));
         var score = popup.Body.Add(Theme.Value("", Theme.Plain(68)).Sized(720, 84).Named("Score"));
         var goals = popup.Body.Add(Theme.Well(700, 200)).Node.Add(new Row(44).At(0, 6));
         popup.Body.Add(new Node("RoomForButton").Sized(0, 30));
@@ -38,7 +40,7 @@ internal static class SuccessLayout
         var screen = popup.Attach(new SuccessScreen
         {
             GoalsImages = GoalsLayout.Slots(goals, side: 118),
-            SuccessScreenStars = [.. Stars.Select(star => AddStar(starRow.Add("Star").At(star.X, star.Y).Rotated(star.Degrees), star.Side))],
+            SuccessScreenStars = [.. stars],
             ScoreValueText = score,
             ContinueBtnSuccessScreen = proceed,
             Bear = bear,

@@ -37,7 +37,8 @@ public sealed class AdditionalTutorialManager : Component
     private void CheckForAdditionalTutorial()
     {
         var level = GameController.instance.ActiveLevel;
-        var entry = AdditionalTutorials.Current.tutorialDataWithPos_List.Find(each => each.additionalTutorialData.tutorialForLevel == level);
+        var entry = AdditionalTutorials.Current.tutorialDataWithPos_List
+            .Find(each => each.additionalTutorialData.tutorialForLevel == level);
         if (entry is not null && !UserSettings.instance.IsAdditionalTutorialSeenForLevel(level))
         {
             ShowTutorialForData(entry);

@@ -12,7 +12,7 @@ public sealed record TutorialData
 
     public bool isAnimateArrow { get; init; }
 
-    /// <summary>The layer of the shade, kept between the bars and what flies over them. The lit blocks are lifted to the one above it.</summary>
+    /// <summary>The layer of the shade, kept between the bars and what flies over them. The lit blocks go one higher.</summary>
     public int blackCoveringImageLayerOrder { get; init; } = HudLayers.TutorialShade;
 
     /// <summary>A note for whoever edits the file.</summary>

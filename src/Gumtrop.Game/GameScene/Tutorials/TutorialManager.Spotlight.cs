@@ -55,7 +55,8 @@ public sealed partial class TutorialManager
         foreach (var (row, column) in cells)
         {
             var board = game.Shapes;
-            BaseShapePresenter?[] stack = [board.BlockAt(row, column), board.CCandies[row, column], board.CCage[row, column], board.Bubbles[row, column]];
+            BaseShapePresenter?[] stack =
+                [board.BlockAt(row, column), board.CCandies[row, column], board.CCage[row, column], board.Bubbles[row, column]];
             foreach (var view in stack.Select(block => block?.ShapeView).OfType<BasicShapeView>())
             {
                 Lift(view.Node, layer + 1);

@@ -139,7 +139,9 @@ public sealed partial class TutorialManager : SingletonBehaviour<TutorialManager
     });
 
     private void Say(bool hasContinueButton) => TutMessageBox.ShowTutorialBox(
-        Strings.GetValueSpecifiToKeySpecificToChoosenLang(TutorialSchedule.TextKeyOf(contButtonActionIndex)), ButtonContinue, hasContinueButton);
+        Strings.GetValueSpecifiToKeySpecificToChoosenLang(TutorialSchedule.TextKeyOf(contButtonActionIndex)),
+        ButtonContinue,
+        hasContinueButton);
 
     /// <summary>Any move changes the lit cells, so it ends their lesson, whatever number the level is played under.</summary>
     private void EndBlocksTutorial()

@@ -13,7 +13,8 @@ internal static class AbilityPackLayout
 
     private static Node View(Popup popup, AbilityLook look, int index, AbilityController abilities)
     {
-        var buy = Theme.Button(null, Hue.Green, 400, 140, "icons/ticket").Named("BuyAbilityPack").OnClick(abilities.ButtonMiniTransactionBuy);
+        var buy = Theme.Button(null, Hue.Green, 400, 140, "icons/ticket").Named("BuyAbilityPack");
+        buy.Clicked += abilities.ButtonMiniTransactionBuy;
         buy.Label.Text = GameConstants.GetMinitransactionAbilityPrice(index).ToString();
         return popup.Body.Add(new Node(look.HeadingKey).Sized(700, 540).Inactive()).Holding(
             Theme.Picture(look.Icon, 260).At(0, 140).Holding(Theme.Value($"x{AbilityController.PackSize}", Theme.Display(80)).At(120, -90)),

@@ -18,7 +18,8 @@ internal static class BottomBarLayout
         abilities.AbilityUsesOverlay = Overlay(canvas);
 
         var bar = canvas.Add("BottomBar").Sized(Canvas.Width, Height).Docked(Anchors.Bottom, 0, y);
-        bar.Add(Theme.Plate(Canvas.Width + 20, 2 * Height, Theme.Ink.WithAlpha(0.62f)).Docked(Anchors.Top)).Node.SortingOrder = HudLayers.Shelf;
+        var shelf = bar.Add(Theme.Plate(Canvas.Width + 20, 2 * Height, Theme.Ink.WithAlpha(0.62f)).Docked(Anchors.Top));
+        shelf.Node.SortingOrder = HudLayers.Shelf;
         var cog = bar.Add(Theme.RoundButton("icons/settings", Hue.Purple, 124).At(CogX, 0));
         var settings = LevelSettingsLayout.Build(canvas.Add("SettingsMenu").At(Anchors.Bottom, CogX, above), quit);
         skip = canvas.Add(Theme.Button("skip", Hue.Orange, 340, 100).At(Anchors.Bottom, 0, above).Inactive());
