@@ -12,10 +12,8 @@ internal static class InLevel
     /// <summary>By default level 20, where every ability is unlocked and no lesson is due.</summary>
     public static Playtest Start(int number = 20, Level? level = null, Action? arrange = null)
     {
-        var game = Playtest.Boot(AdMoves.SkipStartAd);
+        var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(number));
         game.Step();
-        Save.SetActiveLevel(number);
-        Save.DontShowRatePanelAgain();
         arrange?.Invoke();
         game.EnterLevel(number, level ?? LevelMoves.SampleLevel((0, 99)));
         return game;
