@@ -1,5 +1,3 @@
-using Gumtrop.Store;
-
 namespace Gumtrop.Menu;
 
 /// <summary>The main menu: the home view and the pages between a bar of counters and a bar of tabs, with the popups in front.</summary>

@@ -1,10 +1,10 @@
-using Gumtrop.Store;
-
 namespace Gumtrop.Menu;
 
-// The wheel and the boxes, for the offers and ads that open them.
+// The wheel and the boxes, for the offers and ads that open them, and the shine of the free rewards that are due.
 public sealed partial class UIMainMenu
 {
+    private const float ShineCheckDelay = 0.1f;
+
     public CandyWheelScript? CandyWheelScreen { get; internal set; }
 
     public ToyBoxCarnivalBoxScreen? ToyCarnivalBoxScreen { get; internal set; }
@@ -12,6 +12,11 @@ public sealed partial class UIMainMenu
     public BoxButtonScript? ToyBox { get; internal set; }
 
     public BoxButtonScript? CarnivalBox { get; internal set; }
+
+    public void CheckForRewards() =>
+        this.After(ShineCheckDelay, () => Shop?.CheckIfAnyFreeRewardIsAvailable(ShopShine, LifeShine, TicketsShine));
+
+    public void CheckIfShopLifeOrTicketsNeedToShine() => CheckForRewards();
 
     public void ButtonCandyWheel(bool isOpenByLTO)
     {

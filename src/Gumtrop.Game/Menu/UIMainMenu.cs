@@ -83,6 +83,7 @@ public sealed partial class UIMainMenu : SingletonBehaviour<UIMainMenu>
     {
         LanguageSelectPanel.ONLanguageChanged += OnLanguageChanged;
         MenuTopPanel.OnTokensBtnClicked += Button_ZarvelSelection;
+        CheckForRewards();
     }
 
     protected override void OnDisabled()

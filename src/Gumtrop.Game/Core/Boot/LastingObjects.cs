@@ -1,7 +1,6 @@
 using Gumtrop.GameScene;
 using Gumtrop.Menu;
 using Gumtrop.Services;
-using Gumtrop.Store;
 using RodurOroviv.KelvoLibs.Utilities;
 using Services;
 

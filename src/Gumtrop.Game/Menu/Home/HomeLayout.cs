@@ -1,5 +1,3 @@
-using Gumtrop.Store;
-
 namespace Gumtrop.Menu;
 
 /// <summary>The home view: the fairground with the ringmaster, the side buttons, and the buttons that start a level or a duel.</summary>

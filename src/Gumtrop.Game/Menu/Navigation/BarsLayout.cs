@@ -1,5 +1,3 @@
-using Gumtrop.Store;
-
 namespace Gumtrop.Menu;
 
 /// <summary>The bar of counters at the top of the menu and the bar of tabs at its foot.</summary>

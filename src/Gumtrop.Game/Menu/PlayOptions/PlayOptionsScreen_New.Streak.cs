@@ -1,5 +1,3 @@
-using Gumtrop.Store;
-
 namespace Gumtrop.Menu;
 
 // The win streak's bar, and the little ceremony when it is full.

@@ -1,5 +1,4 @@
 using Gumtrop.Services;
-using Gumtrop.Store;
 using RodurOroviv.KelvoLibs.AdsManager.Core;
 using RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
 

@@ -1,6 +1,5 @@
 using Gumtrop.Menu;
 using Gumtrop.Services;
-using Gumtrop.Store;
 
 namespace RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
 
@@ -39,6 +38,7 @@ public sealed partial class MyAdManager
             Current.RewardedAdWatched?.Invoke(rt);
             Grant(rt);
             onRewardGiven?.Invoke();
+            GameController.instance.UpdateBoostersCount();
         });
     }
 
@@ -59,11 +59,16 @@ public sealed partial class MyAdManager
                 BoxButtonScript?[] boxes = [UIMainMenu.instance?.ToyBox, UIMainMenu.instance?.CarnivalBox];
                 Array.Find(boxes, box => box?.IsBoxPanelActive() == true)?.EnableDoubleReward();
                 break;
+            case RewardType.GatchaBoxRewardAdWatched:
+                Stage.Find<GatchaBoxManager>()?.AdWatchedSuccessfully_Callback();
+                break;
             case RewardType.OneLife:
                 Player.AddLifes(1);
+                Stage.Find<ShopIAPController>()?.PlayFreeLifeCollectingReward();
                 break;
             case RewardType.TwentyFiveTickets:
                 Player.AddTickets(FreeTickets);
+                Stage.Find<ShopIAPController>()?.PlayFreeTicketCollectingReward();
                 break;
             case RewardType.TwentyFiveTicketsWithBurstParticle:
                 Player.AddTickets(FreeTickets);

@@ -32,6 +32,7 @@ public sealed partial class ToyBoxCarnivalBoxScreen : RewardPanel
 
     public void ShowBoxPanel(bool isThisCarnivalBox, bool isAvailableToCollect)
     {
+        UIMainMenu.instance.ShowHideLimitedOfferView(false);
         Log.Info($"ToyBoxCarnivalBoxScreen : {isThisCarnivalBox} : {isAvailableToCollect}");
         (isCarnivalBox, isByLto) = (isThisCarnivalBox, false);
         Stall.Present(isCarnivalBox, isAvailableToCollect);
@@ -71,6 +72,7 @@ public sealed partial class ToyBoxCarnivalBoxScreen : RewardPanel
     public void CloseToyCarnivalBoxPanel()
     {
         (isDoubleRewardByAds, hasUnclaimedGifts) = (false, false);
+        UIMainMenu.instance.ShowHideLimitedOfferView(true);
         ServiceLocatorLazy.Instance.Resolve<CloseToyCarnivalBoxPanelSignal>().Dispatch();
         foreach (var unit in FirstGiftsUnits.Concat(SecondGiftsUnits))
         {

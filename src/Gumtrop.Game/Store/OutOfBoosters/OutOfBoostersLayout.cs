@@ -11,7 +11,7 @@ internal static class OutOfBoostersLayout
         {
             HeadingText = popup.Title,
             Shelf = shelf,
-            FreeRewardBoostersCard = popup.Body.Add(new Node("FreeBoosterCard")),
+            FreeRewardBoostersCard = popup.Body.Add(FreeRewardsLayout.BoosterCard()),
         });
     }
 

@@ -9,11 +9,16 @@ public sealed class OutOfBoostersScreen : MenuPopup
     /// <summary>In the order of <see cref="OutOfBoosterType"/>.</summary>
     private static readonly Sale[] Sales =
     [
-        new("out_of_hammer", "abilityHammerPrices", "isOutOfHammerRewardedEnabled", ParticleType.Hammer),
-        new("out_of_bumpercar", "abilityBumperCarPrices", "isOutOfBumperCarRewardedEnabled", ParticleType.BumperCar),
-        new("out_of_magichat", "abilityHatPrices", "isOutOfHatRewardedEnabled", ParticleType.Hat),
-        new("out_of_extramove", "abilityExtraMovePrices", "isOutOfExtraMoveRewardedEnabled", ParticleType.Timer),
-        new("out_of_shuffle", "abilityShufflePrices", "isOutOfShuffleRewardedEnabled", ParticleType.Shuffle),
+        new("out_of_hammer", "abilityHammerPrices", "isOutOfHammerRewardedEnabled", ParticleType.Hammer,
+            FreeRewardType.OneHammer_Ability),
+        new("out_of_bumpercar", "abilityBumperCarPrices", "isOutOfBumperCarRewardedEnabled", ParticleType.BumperCar,
+            FreeRewardType.OneBumperCar_Ability),
+        new("out_of_magichat", "abilityHatPrices", "isOutOfHatRewardedEnabled", ParticleType.Hat,
+            FreeRewardType.OneMagicHat_Ability),
+        new("out_of_extramove", "abilityExtraMovePrices", "isOutOfExtraMoveRewardedEnabled", ParticleType.Timer,
+            FreeRewardType.OneTimer_Ability),
+        new("out_of_shuffle", "abilityShufflePrices", "isOutOfShuffleRewardedEnabled", ParticleType.Shuffle,
+            FreeRewardType.OneShuffle_Ability),
     ];
 
     private int[] prices = [];
@@ -24,7 +29,7 @@ public sealed class OutOfBoostersScreen : MenuPopup
 
     public required BoosterShelf Shelf { get; init; }
 
-    public required Node FreeRewardBoostersCard { get; init; }
+    public required FreeReward_Boosters_Card FreeRewardBoostersCard { get; init; }
 
     private Sale OnSale => Sales[(int)BoosterType];
 
@@ -111,7 +116,8 @@ public sealed class OutOfBoostersScreen : MenuPopup
     private void OfferFreeOne()
     {
         var isOffered = !UserSettings.instance.IsPlayPassActive() && FirebaseController.GetValue(OnSale.RewardedSwitchKey).BooleanValue;
-        FreeRewardBoostersCard.SetActive(isOffered);
+        FreeRewardBoostersCard.Node.SetActive(isOffered);
+        FreeRewardBoostersCard.SetBoosterCardType(OnSale.FreeReward, () => Shelf.FlyToStock(OnSale.Particle, Shelf.Cards[0]));
     }
 
     private void Buy(int index)
@@ -125,5 +131,5 @@ public sealed class OutOfBoostersScreen : MenuPopup
         }
     }
 
-    private sealed record Sale(string HeadingKey, string PricesKey, string RewardedSwitchKey, ParticleType Particle);
+    private sealed record Sale(string HeadingKey, string PricesKey, string RewardedSwitchKey, ParticleType Particle, FreeRewardType FreeReward);
 }

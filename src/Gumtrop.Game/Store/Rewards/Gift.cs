@@ -26,16 +26,18 @@ public readonly record struct Gift(BoxGiftType Type, int Amount = 1, int Particl
 
     public Sprite? Sprite => Sprite.Find(Look.Sprite);
 
+    private static ItemsImagesContainer Images => ItemsImagesContainer.Current;
+
     private (string TextKey, string Sprite, ParticleType Particle) Look => Type switch
     {
-        BoxGiftType.Hammer => ("hammer", "icons/hammer", ParticleType.Hammer),
-        BoxGiftType.BumperCar => ("bumpercar", "icons/bumper-car", ParticleType.BumperCar),
-        BoxGiftType.Hat => ("hat", "icons/magic-hat", ParticleType.Hat),
-        BoxGiftType.Timer => ("extra_move", "icons/extra-moves", ParticleType.Timer),
-        BoxGiftType.Shuffle => ("shuffle", "icons/shuffle", ParticleType.Shuffle),
-        BoxGiftType.Life => ("life", "icons/life", ParticleType.Life),
-        BoxGiftType.Ticket => ("ticket", "icons/ticket", ParticleType.Ticket),
-        _ => ("hammer", "icons/hammer", ParticleType.Life),
+        BoxGiftType.Hammer => ("hammer", Images.HammerSprite, ParticleType.Hammer),
+        BoxGiftType.BumperCar => ("bumpercar", Images.BumperCarSprite, ParticleType.BumperCar),
+        BoxGiftType.Hat => ("hat", Images.HatSprite, ParticleType.Hat),
+        BoxGiftType.Timer => ("extra_move", Images.TimerSprite, ParticleType.Timer),
+        BoxGiftType.Shuffle => ("shuffle", Images.ShuffleSprite, ParticleType.Shuffle),
+        BoxGiftType.Life => ("life", Images.HeartSprite, ParticleType.Life),
+        BoxGiftType.Ticket => ("ticket", Images.TicketSprite, ParticleType.Ticket),
+        _ => ("hammer", Images.HammerSprite, ParticleType.Life),
     };
 
     public void Grant(bool isDoubled = false)

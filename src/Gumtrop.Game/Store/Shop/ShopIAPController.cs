@@ -61,6 +61,7 @@ public sealed partial class ShopIAPController : FullScreensMainScreensPanel
         }
 
         base.Show(onComplete);
+        StartTimersOfFreeLives();
         Host.State<State>().ShownOrHidden?.Invoke(true);
     }
 
@@ -126,6 +127,7 @@ public sealed partial class ShopIAPController : FullScreensMainScreensPanel
         BundlePurchaseVfx.ONBoostersMove += StepAside;
         TabButtons.Picked += OpenTab;
         RefreshRemoveAdsCard();
+        this.After(FirstTimerCheckDelay, StartTimersOfFreeLives);
         RestorePurchaseButton.SetActive(DeviceInfo.Current.IsApple);
     }
 

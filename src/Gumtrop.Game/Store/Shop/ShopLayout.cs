@@ -8,7 +8,7 @@ internal static class ShopLayout
     public static ShopIAPController AddTo(MenuScene menu)
     {
         var page = menu.AddPage("shop", out var body);
-        return Build(page, page, body, level: null);
+        return FreeRewardsLayout.AddTo(Build(page, page, body, level: null), menu.Popups);
     }
 
     /// <summary>Inside a level the shop brings its own counters and its own way out.</summary>
@@ -28,7 +28,7 @@ internal static class ShopLayout
         var counting = container.Attach(new TweenHandlingForParticles());
         var shop = Build(root, page, body, new(container, tickets.Value, lives.Value, counting, PopupLayouts.FreeTickets(canvas)));
         container.Add(Theme.CloseButton().At(Anchors.Top, 450, -85)).OnClick(shop.CloseIAPScreen);
-        return shop;
+        return FreeRewardsLayout.AddTo(shop, canvas);
     }
 
     private static ShopIAPController Build(Node root, Node page, Node body, LevelShopParts? level)

@@ -38,6 +38,7 @@ public sealed partial class CandyWheelScript : RewardPanel
 
     public override void Show(Action? onComplete = null)
     {
+        UIMainMenu.instance.ShowHideLimitedOfferView(false);
         Log.Info($"CandyWheel : {IsOpenedByLTO}");
         if (IsFree)
         {
@@ -77,6 +78,7 @@ public sealed partial class CandyWheelScript : RewardPanel
 
     public void ButtonClose()
     {
+        UIMainMenu.instance.ShowHideLimitedOfferView(true);
         Play(GameSounds.closePopup);
         Hide();
         ServiceLocatorLazy.Instance.Resolve<CloseCandyWheelPanelSignal>().Dispatch();

@@ -1,5 +1,4 @@
 using System.Collections;
-using Gumtrop.Store;
 
 namespace Gumtrop.UI;
 

@@ -1,5 +1,3 @@
-using Gumtrop.Store;
-
 namespace Gumtrop.Game.Tests.Store;
 
 /// <summary>Everything that a free reward can add to, in the order of <see cref="BoxGiftType"/>.</summary>

@@ -1,4 +1,3 @@
-using Gumtrop.Store;
 using Gumtrop.Workbench;
 
 namespace Gumtrop.Game.Tests.Store;

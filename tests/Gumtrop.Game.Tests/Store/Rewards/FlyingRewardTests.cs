@@ -1,4 +1,3 @@
-using Gumtrop.Store;
 using Gumtrop.Workbench;
 
 namespace Gumtrop.Game.Tests.Store;
@@ -27,6 +26,17 @@ public sealed class FlyingRewardTests
             Assert.InRange(Vector2.Distance(unit.Node.ScreenPosition, Playtest.The<MenuTopPanel>().Tickets.Icon.Node.ScreenPosition), 0, 5);
             Assert.Equal(0, unit.ParticleImage.Tint.A);
         });
+    }
+
+    [Fact]
+    public void ASpinningDecorationTurnsAHundredDegreesASecond()
+    {
+        using var game = new Driver();
+        var coin = Stage.Persistent.Add(new Rotate());
+
+        game.Run(1.8f);
+
+        Assert.Equal(-1, coin.Node.Scale.X, 0.01f);
     }
 
     [Fact]

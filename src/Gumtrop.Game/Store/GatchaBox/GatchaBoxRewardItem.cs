@@ -1,0 +1,28 @@
+namespace Gumtrop.Store;
+
+/// <summary>One of the three slots that show what has been won.</summary>
+public sealed class GatchaBoxRewardItem : Component
+{
+    private static readonly Color EmptyTint = Color.Hex(0x7e5858);
+
+    public required Image ItemBackground { get; init; }
+
+    public required Image ItemImage { get; init; }
+
+    public required Label ItemAmount { get; init; }
+
+    public void SetRewardDetail(Sprite? itemBg, Sprite? itemImage, int itemCount)
+    {
+        (ItemBackground.Sprite, ItemImage.Sprite, ItemImage.Tint) = (itemBg, itemImage, Color.White);
+        ItemAmount.Text = $"{itemCount}";
+        ItemBackground.Node.IsGrey = false;
+        Node.Punch(0.3f, 0.35f);
+    }
+
+    public void ResetCard(Sprite? searchIconSprite)
+    {
+        (ItemImage.Sprite, ItemImage.Tint) = (searchIconSprite, EmptyTint);
+        ItemAmount.Text = "";
+        ItemBackground.Node.IsGrey = true;
+    }
+}
