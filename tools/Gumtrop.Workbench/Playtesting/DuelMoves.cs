@@ -12,8 +12,9 @@ internal static class DuelMoves
         && UserInputManager.instance.MayPlayerMove
         && !Zarvel_GameScene.instance.PlayerVsOpponentScreen.Node.IsActive;
 
-    /// <summary>For the preparation of a boot: a player who has just unlocked the duels, or got as far as an entry of a ladder.</summary>
-    public static void SaveInLeague(ZV_LeagueTypes league = ZV_LeagueTypes.BronzeLeague, int entry = 1, int tokens = UserSettings.FullTokens)
+    /// <summary>For the preparation of a boot: a player who has unlocked the duels, and got as far as an entry of a ladder.</summary>
+    public static void SaveInLeague(
+        ZV_LeagueTypes league = ZV_LeagueTypes.BronzeLeague, int entry = 1, int tokens = UserSettings.FullTokens)
     {
         string[] progressKeys =
         [
@@ -77,14 +78,16 @@ internal static class DuelMoves
             game.WaitForTurn();
             var goals = RequirementsController.instance;
             Engine.KeepPlayingMoreMoves(1);
-            game.TapAnyGroup();
+            var block = Engine.AllMatches[0][0];
+            game.TapCell(block.Row, block.Column);
             SetRemaining(goals.Goals, outcome == DuelOutcome.PlayerWon ? 1 : FarAway);
             SetRemaining(goals.Goals_ZV, outcome == DuelOutcome.OpponentWon ? 1 : FarAway);
             game.RunUntil(() => Result.IsActive);
         }
     }
 
-    public static ZV_QualityItemUnit CurrentRung() => Playtest.The<ZV_ItemsScroll>().List.ShownCells.Single(rung => rung.Halo.IsActive);
+    public static ZV_QualityItemUnit CurrentRung() =>
+        Playtest.The<ZV_ItemsScroll>().List.ShownCells.Single(rung => rung.Halo.IsActive);
 
     private static void SetRemaining(IReadOnlyList<Goal> side, int total)
     {

@@ -1,6 +1,6 @@
 namespace Gumtrop.Versus;
 
-/// <summary>The ribbon that says whose turn it is: it pops up over the board, and flies to its place beside that side's portrait.</summary>
+/// <summary>The ribbon that says whose turn it is: it pops up over the board, and flies to that side's portrait.</summary>
 public sealed class ZV_TurnTextMovement : Component
 {
     private const float PopSeconds = 0.25f;

@@ -97,7 +97,8 @@ public sealed class ZV_TokensTimer : Component
         if (whole != shownSeconds)
         {
             shownSeconds = whole;
-            TimeText.Text = TimeText_OutOfTokensScreen.Text = TimeText_OpponentChallengesScreen.Text = $"{whole / 60:00}:{whole % 60:00}";
+            TimeText.Text = TimeText_OutOfTokensScreen.Text = TimeText_OpponentChallengesScreen.Text =
+                $"{whole / 60:00}:{whole % 60:00}";
         }
     }
 
@@ -151,7 +152,8 @@ public sealed class ZV_TokensTimer : Component
 
     private void CatchUp()
     {
-        timerDurationMins = Math.Max(1, FirebaseController.instance.GetFirebaseIntValueForTheKey("zarvelTokenTimerMins", DefaultMinutes));
+        var remoteMinutes = FirebaseController.instance.GetFirebaseIntValueForTheKey("zarvelTokenTimerMins", DefaultMinutes);
+        timerDurationMins = Math.Max(1, remoteMinutes);
         timeRemaining = Math.Min(Prefs.GetFloat(UserSettings.ZV_TokensTimerSecsRemaining_Key, DurationSet), DurationSet);
 
         // A clock that was set back counts as no time away.

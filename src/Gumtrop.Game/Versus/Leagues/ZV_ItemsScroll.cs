@@ -58,7 +58,8 @@ public sealed class ZV_ItemsScroll : Component
 
     public void PositionScrollBarCurrentDuelItem() => this.After(PlacingDelay, DoScrollContentPlacing);
 
-    public void DoScrollContentPlacing() => SetScrollContentsPos(PlayableIndex = UserSettings.instance.Get_ZV_LeagueCurrentPlayableIndex());
+    public void DoScrollContentPlacing() =>
+        SetScrollContentsPos(PlayableIndex = UserSettings.instance.Get_ZV_LeagueCurrentPlayableIndex());
 
     public void SetScrollContentsPos(int index)
     {

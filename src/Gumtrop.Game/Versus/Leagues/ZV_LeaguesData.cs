@@ -12,11 +12,14 @@ public sealed class ZV_LeaguesData : Component
 
     public required ZV_AllAvatarsData AllAvatarsData { get; init; }
 
-    public LeagueUnitData_Predefined BronzeLeague { get; init; } = new("Bronze", "league_bronze", 20, 4, "bronze", Color.Hex(0x8a4a3a));
+    public LeagueUnitData_Predefined BronzeLeague { get; init; } =
+        new("Bronze", "league_bronze", 20, 4, "bronze", Color.Hex(0x8a4a3a));
 
-    public LeagueUnitData_Predefined SilverLeague { get; init; } = new("Silver", "league_silver", 25, 5, "silver", Color.Hex(0x55609c));
+    public LeagueUnitData_Predefined SilverLeague { get; init; } =
+        new("Silver", "league_silver", 25, 5, "silver", Color.Hex(0x55609c));
 
-    public LeagueUnitData_Predefined GoldLeague { get; init; } = new("Gold", "league_gold", 30, 5, "gold", Color.Hex(0xa8661a));
+    public LeagueUnitData_Predefined GoldLeague { get; init; } =
+        new("Gold", "league_gold", 30, 5, "gold", Color.Hex(0xa8661a));
 
     public LeagueUnitData_Predefined PlatinumLeague { get; init; } =
         new("Platinum", "league_platinum", 36, 6, "platinum", Color.Hex(0x1f7a9c));

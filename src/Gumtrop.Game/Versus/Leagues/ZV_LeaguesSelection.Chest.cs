@@ -8,6 +8,9 @@ public sealed partial class ZV_LeaguesSelection
     private const float FlightSeconds = 1;
     private const float ChestPopSeconds = 0.3f;
 
+    /// <summary>How far from the middle of the page the opening chest may stand, and still be seen whole.</summary>
+    private const float ChestLeeway = 220;
+
     private static readonly ParticleType[] AbilityParticles =
         [ParticleType.Hammer, ParticleType.BumperCar, ParticleType.Hat, ParticleType.Timer, ParticleType.Shuffle];
 
@@ -23,11 +26,11 @@ public sealed partial class ZV_LeaguesSelection
         stand.Scale = Vector2.Zero;
         stand.SetActive(true);
         stand.ScaleTo(1, ChestPopSeconds).Eased(Ease.OutBack);
-        stand.MoveTo(Vector2.Zero, ChestPopSeconds);
+        stand.MoveTo(new Vector2(0, Math.Clamp(stand.Position.Y, -ChestLeeway, ChestLeeway)), ChestPopSeconds);
         OpeningChest.Variant = League?.Metal;
         OpeningChest.Play("open");
 
-        var ability = boosterIndex >= 0 && boosterIndex < AbilityParticles.Length ? AbilityParticles[boosterIndex] : ParticleType.Hammer;
+        var ability = (uint)boosterIndex < AbilityParticles.Length ? AbilityParticles[boosterIndex] : ParticleType.Hammer;
         Fly(MovingParticles[0], ParticleType.Ticket, startPosition);
         Fly(MovingParticles[1], ParticleType.Life, startPosition);
         Fly(MovingParticles[2], ability, startPosition, () => UIMainMenu.instance?.TogglePlayingStartBurstParticle(true));
@@ -37,7 +40,8 @@ public sealed partial class ZV_LeaguesSelection
     {
         var particles = UIParticlesManger.instance;
         unit.SetTexture(particles.GetSpriteOfParticleType(type));
-        unit.MoveParticleUnit(start, particles.GetTarget(type).WorldPosition, FlightSeconds, 0, Ease.InBack, isAutoDisappear: true, () =>
+        var counter = particles.GetTarget(type).WorldPosition;
+        unit.MoveParticleUnit(start, counter, FlightSeconds, 0, Ease.InBack, isAutoDisappear: true, () =>
         {
             onArrival?.Invoke();
             unit.PlayStopChildParticle(true);

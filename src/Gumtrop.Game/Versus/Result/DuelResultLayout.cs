@@ -5,7 +5,8 @@ internal static class DuelResultLayout
 {
     private const float WinnerSide = 340;
 
-    public static ZV_WinLooseOrAddMovesScreen Build(Node canvas, IReadOnlyList<GoalSlot> playerGoals, IReadOnlyList<GoalSlot> opponentGoals)
+    public static ZV_WinLooseOrAddMovesScreen Build(
+        Node canvas, IReadOnlyList<GoalSlot> playerGoals, IReadOnlyList<GoalSlot> opponentGoals)
     {
         var popup = Theme.Popup(canvas, title: null, width: 920).Named("DuelResult");
         popup.Crest.Add(Theme.Sunburst(1300));

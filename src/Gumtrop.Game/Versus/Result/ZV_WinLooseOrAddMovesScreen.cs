@@ -1,6 +1,6 @@
 namespace Gumtrop.Versus;
 
-/// <summary>The result of a duel: a win or a loss, which lead back to the ladder, or a tie, which gives both sides more moves.</summary>
+/// <summary>The result of a duel: a win or a loss, which lead back to the ladder, or a tie, which gives more moves.</summary>
 public sealed partial class ZV_WinLooseOrAddMovesScreen : PanelBase, IBackPressable
 {
     private const float OffScreenX = -1500;

@@ -74,7 +74,7 @@ internal sealed class VersusTour : ITour
         game.ReachMenu();
         UserSettings.instance.RemoveAds();
         Play("tie", DuelMoves.SampleDuel([(4, 10), (5, 10), (Crate, 4)], [(4, 12), (5, 12)], moves: 1), opponent: 1, seconds: 0.8f);
-        Play("lost", DuelMoves.SampleDuel([(0, 30), (1, 30), (2, 30), (Crate, 8)], [(3, 5), (4, 2)], moves: 1), opponent: 3, seconds: 2);
+        Play("lost", DuelMoves.SampleDuel([(0, 30), (1, 30), (2, 30), (Crate, 8)], [(3, 5)], moves: 1), opponent: 3, seconds: 2);
         Play("won", DuelMoves.SampleDuel([(0, 2)], [(1, 20), (2, 14), (3, 9), (Crate, 6)]), opponent: 7, seconds: 4.3f);
 
         void Play(string name, ZV_Level level, int opponent, float seconds)
