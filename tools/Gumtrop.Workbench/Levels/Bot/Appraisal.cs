@@ -8,6 +8,7 @@ internal sealed class Appraisal
     private const float StepDown = 1.6f;
     private const float Stirring = 0.04f;
     private const float GiftToRival = -0.7f;
+    private const float HoardingPenalty = 0.3f;
     private const float WorthOfAFullBoard = 25;
 
     private readonly ShapesArray board;
@@ -33,10 +34,10 @@ internal sealed class Appraisal
             total += AppraiseColumn(column);
         }
 
-        Patience = Math.Clamp(total / WorthOfAFullBoard, 0.35f, 1);
+        Patience = Math.Clamp(total / WorthOfAFullBoard, 0.35f, 1) / (1 + HoardingPenalty * Math.Max(0, Bot.FreeBoosters(board).Count() - 2));
     }
 
-    /// <summary>How much the future counts: less when little is left to do.</summary>
+    /// <summary>How much the future counts: less when little is left to do, or boosters are already piling up.</summary>
     public float Patience { get; }
 
     public float OfClearing(List<BaseShapePresenter> group)
@@ -132,6 +133,7 @@ internal sealed class Appraisal
             CrystalBallsPresenter ball => ball.CrystalBallType < furthestBall ? Hit : -Hit,
             CritterPresenter { IsUp: true } => RoomMade + 2 * Hit * want,
             DynamitePresenter => Hit,
+            ShootingDuckPresenter => 3 * Hit * want,
             IceCreamVan_ParentPresenter => Hit / 2,
             _ => Kind.Of(block.GeneralTypeCode) is { } kind
                 ? (kind.Role == Role.Machine ? 0 : RoomMade) + Hit * wanted[kind.GoalFor(block.GeneralTypeCode)]

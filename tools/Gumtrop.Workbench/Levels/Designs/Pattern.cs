@@ -16,6 +16,21 @@ internal sealed record Pattern(string Name, IReadOnlyDictionary<Cell, string> Ma
 
     public bool FollowsFloor => Name.EndsWith("/floor", StringComparison.Ordinal);
 
+    public bool IsSymmetric => Cell.All.All(cell => Marks[cell] == Marks[cell.Mirrored]);
+
+    /// <summary>Its bottom edge is level, or one even slope on either side.</summary>
+    public bool HasSmoothFloor
+    {
+        get
+        {
+            var floors = Enumerable.Range(0, Cell.MiddleColumn + 1).Select(FloorOf).ToList();
+            var steps = floors.Zip(floors.Skip(1), (outer, inner) => inner - outer).ToList();
+            return IsSymmetric && (steps.TrueForAll(step => step is 0 or 1) || steps.TrueForAll(step => step is 0 or -1));
+        }
+    }
+
+    public int FloorOf(int column) => Cell.All.FirstOrDefault(cell => cell.Column == column && Has(cell)).Row;
+
     public bool Has(Cell cell) => Marks.GetValueOrDefault(cell, Hole) != Hole;
 
     public IEnumerable<Cell> CellsOf(string layer) => Cell.All.Where(cell => Marks[cell] == layer);

@@ -8,7 +8,8 @@ internal sealed partial class Composer
 
     private bool TryPlacePieces(Kind kind)
     {
-        var code = kind.Code + dice.Range(0, kind.Variants);
+        // A level's list of goals ends before the very last code.
+        var code = dice.Range(kind.Code, Math.Min(kind.Code + kind.Variants, BlockCodes.Last));
         var wanted = dice.Range(kind.Fewest, kind.Most + 1);
         var sites = Cell.All.Select(anchor => anchor.CoveredBy(code)).Where(cells => Suits(kind, cells)).ToList();
         dice.Shuffle(sites);
@@ -27,6 +28,7 @@ internal sealed partial class Composer
             }
         }
 
+        freeLayers.ForEach(layer => layer.RemoveAll(cell => Draft[cell] == code));
         kinds.Add(kind);
         if (BlockCodes.IsToy(code))
         {

@@ -4,12 +4,16 @@ namespace Gumtrop.Workbench;
 internal sealed partial class Composer
 {
     /// <summary>An outline may cut no more than this share off a motif.</summary>
-    private const double MostClipped = 0.2;
+    private const double MostClipped = 0.1;
+
+    /// <summary>The same with machines, prizes or attractions standing in it.</summary>
+    private const double MostCovered = 0.35;
 
     /// <summary>So many cubes must be within reach of the refill at the start, or the first moves are cramped.</summary>
     private const int FewestFedCubes = 25;
 
-    private const int FewestSpecialCells = 12;
+    private const int FewestSpecialCells = 14;
+    private const int FewestForTwoColors = 8;
 
     private readonly Dice dice;
     private readonly List<Kind> known;
@@ -54,16 +58,15 @@ internal sealed partial class Composer
         }
 
         freeLayers = [.. Pattern.Layers.Select(LayOut).Where(layer => layer.Count > 0)];
-        var isFramed = lead.Role is not (Role.Obstacle or Role.Overlay);
-        if (isFramed && !TryPlacePieces(lead))
+
+        // A lopsided figure only reads as one while it is whole.
+        if (!KeepsMotif(motif.IsSymmetric && outline.IsSymmetric ? MostClipped : 0))
         {
             return false;
         }
 
-        freeLayers.ForEach(layer => layer.RemoveAll(cell => Draft[cell] != Draft.AnyCube));
         var body = freeLayers[0];
-        var motifSize = Pattern.Layers.Sum(layer => motif.CellsOf(layer).Count());
-        if (freeLayers.Sum(layer => layer.Count) < motifSize * (1 - MostClipped * (isFramed ? 2 : 1)) || !(isFramed || TryFill(lead)))
+        if (lead.Role is Role.Obstacle or Role.Overlay ? !TryFill(lead) : !TryPlacePieces(lead) || !KeepsMotif(MostCovered))
         {
             return false;
         }
@@ -86,11 +89,12 @@ internal sealed partial class Composer
 
     private List<Cell> LayOut(string layer)
     {
-        var cells = motif.CellsOf(layer).Select(cell => motif.FollowsFloor ? cell with { Row = cell.Row + FloorOf(cell.Column) } : cell);
-        return [.. cells.Where(Draft.Has)];
-
-        int FloorOf(int column) => Cell.All.FirstOrDefault(cell => cell.Column == column && Draft.Has(cell)).Row;
+        var isDraped = motif.FollowsFloor && outline.HasSmoothFloor;
+        return [.. motif.CellsOf(layer).Select(cell => isDraped ? cell with { Row = cell.Row + outline.FloorOf(cell.Column) } : cell).Where(Draft.Has)];
     }
+
+    private bool KeepsMotif(double mostLost) =>
+        freeLayers.Sum(layer => layer.Count) >= (1 - mostLost) * Pattern.Layers.Sum(layer => motif.CellsOf(layer).Count());
 
     private void AddCompany(Kind lead, int kindCount)
     {
@@ -151,7 +155,7 @@ internal sealed partial class Composer
         Func<Cell, int> halves = cell => cell.Column < Cell.MiddleColumn ? 0 : 1;
         Func<Cell, int> rows = cell => cell.Row % 2;
         Func<Cell, int> columns = cell => cell.DistanceFromMiddle % 2;
-        var scheme = HasTwoSides ? halves : dice.Pick([_ => 0, rows, columns, hasMiddle ? rows : halves]);
+        var scheme = HasTwoSides ? halves : layer.Count < FewestForTwoColors ? _ => 0 : dice.Pick([_ => 0, rows, columns, hasMiddle ? rows : halves]);
         return cell => Draft.Palette[scheme(cell)];
     }
 

@@ -6,7 +6,8 @@ namespace Gumtrop.Workbench;
 /// </summary>
 internal sealed class DuelMaker(Trials trials)
 {
-    private const int Games = 200;
+    private const int Games = 320;
+    private const int SmallestGoal = 3;
     private const double Tolerance = 0.045;
     private const float CubesPerMove = 1.2f;
 
@@ -27,7 +28,11 @@ internal sealed class DuelMaker(Trials trials)
                 continue;
             }
 
-            composer.AddGifts();
+            if (dice.Value < 0.4f)
+            {
+                composer.AddGifts();
+            }
+
             var level = composer.Draft.Build<ZV_Level>();
             level.NumberOfMoves = 2 * dice.Range(isBronze ? 10 : 12, isBronze ? 14 : 16);
             if (TryShareGoals(level, composer.Draft.Palette) && !LevelRules.LayoutErrors(level).Any() && isWelcome(level) && IsGoodMatch(level))
@@ -54,13 +59,13 @@ internal sealed class DuelMaker(Trials trials)
         }
 
         (level.Requirements, level.Requirements_ZV) = (player, opponent);
-        return player.Sum() == opponent.Sum();
+        return player.Sum() == opponent.Sum() && Level.GoalsOf(player).All(goal => goal.Amount >= SmallestGoal);
     }
 
     // Fair, and a race to the finish: neither over at once nor always settled by counting.
     private bool IsGoodMatch(ZV_Level level)
     {
-        var probe = trials.Play(level, Tuner.FirstSeed, Games / 8);
+        var probe = trials.Play(level, Tuner.FirstSeed, Games / 10);
         var lengths = probe.ConvertAll(game => game.Taps);
         if (Math.Abs(probe.WinRate() - 0.5) > 0.2 || lengths.Quantile(0.5) < level.NumberOfMoves * 0.6 || lengths.Quantile(0.3) >= level.NumberOfMoves)
         {

@@ -9,7 +9,11 @@ internal sealed class LevelMaker(Trials trials)
     private const int MostAttempts = 20_000;
     private const int Adjustments = 4;
     private const int FirstLevelWithThreeKinds = 45;
+    private const int FirstLevelWithFiveColors = 75;
     private const float CubesPerMove = 1.3f;
+
+    /// <summary>A generated level takes about this many moves: shorter ones are luck, longer ones drag.</summary>
+    private const int ShortestLevel = 20, LongestLevel = 36;
 
     private readonly Tuner tuner = new(trials);
 
@@ -17,7 +21,7 @@ internal sealed class LevelMaker(Trials trials)
     {
         var level = drawn.ToDraft().Build<Level>();
         var isGentle = drawn.Number <= Pacing.LastGentleLevel;
-        tuner.TuneGently(level, isGentle ? 0.98 : drawn.IsTutorial ? 0.93 : 0.82, spareMoves: isGentle ? 5 : drawn.IsTutorial ? 1 : 0);
+        tuner.TuneGently(level, isGentle ? 0.97 : drawn.IsTutorial ? 0.92 : 0.82, spareMoves: isGentle ? 5 : drawn.IsTutorial ? 3 : 0);
         level.LevelStarValue = drawn.StarValue ?? level.LevelStarValue;
         return new MadeLevel(level, Motif: null);
     }
@@ -39,7 +43,12 @@ internal sealed class LevelMaker(Trials trials)
                 composer.AddGifts();
             }
 
-            var moves = dice.Range(20, 33);
+            if (plan.Number >= FirstLevelWithFiveColors && !plan.IsBreather && dice.Value < 0.3f)
+            {
+                composer.Draft.ColorCount = LevelRules.MostColors;
+            }
+
+            var moves = dice.Range(ShortestLevel + 2, LongestLevel - 2);
             ChooseGoals(composer, moves, dice);
             if (TryFit(composer.Draft, plan, moves, level => isWelcome(new MadeLevel(level, composer.MotifName))) is { } level)
             {
@@ -110,7 +119,7 @@ internal sealed class LevelMaker(Trials trials)
             }
 
             var needed = tuner.Probe(level, plan.WinRate);
-            if (needed is >= 18 and <= 36)
+            if (needed is >= ShortestLevel and <= LongestLevel)
             {
                 return tuner.TryTune(level, plan.WinRate) ? level : null;
             }

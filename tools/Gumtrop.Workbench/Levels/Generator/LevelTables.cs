@@ -1,3 +1,4 @@
+using Gumtrop.Menu;
 using Gumtrop.Scripts;
 
 namespace Gumtrop.Workbench;
@@ -8,7 +9,7 @@ internal static class LevelTables
     private const float HintSeconds = 7;
 
     /// <summary>Below the board, where a hint hides nothing that it speaks of.</summary>
-    private static readonly object HintPosition = new { x = 540, y = 400 };
+    private static readonly object HintPosition = new { x = 540, y = 335 };
 
     public static void Write(List<Level> levels, List<Level> bronzeDuels, List<Level> duels)
     {
@@ -24,8 +25,8 @@ internal static class LevelTables
         WriteAsset(nameof(LevelsAdditionalDetails), ("additionDetailsDatasList", details.Prepend(DetailsRow(0, new Level()))));
 
         var tutorials = DrawnLevel.All.Values.Where(level => level.IsTutorial).OrderBy(level => level.Number).ToLookup(level => level.LitCells.Count > 0);
-        WriteAsset("TutorialsContainer", ("tutorialUnits", tutorials[true].Select(TutorialRow)));
-        WriteAsset("AdditionalTutorials", ("tutorialDataWithPos_List", tutorials[false].Select(HintRow)));
+        WriteAsset(nameof(TutorialsContainer), ("tutorialUnits", tutorials[true].Select(TutorialRow)));
+        WriteAsset(nameof(AdditionalTutorials), ("tutorialDataWithPos_List", tutorials[false].Select(HintRow)));
     }
 
     /// <returns>The files by level number, so after an empty entry.</returns>
@@ -49,15 +50,15 @@ internal static class LevelTables
         File.WriteAllText(Content.PathOf($"data/{name}.json"), $"{{\n{string.Join(",\n", members)}\n}}\n");
     }
 
-    private static object EpisodeRow(Episode episode) => new
+    // None is marked as reusable: that would put a number behind its heading, and each has a name of its own.
+    private static LevelsEpisodeData EpisodeRow(Episode episode) => new()
     {
-        isReusableLevelsEpisodes = episode.FirstLevel > GameConstants.UniqueLevelsCount,
         episodeNumber = episode.Number,
         heading = $"Episode {episode.Number}",
         headingTranslationKey = $"episode_{episode.Number}",
         fromLevel = episode.FirstLevel,
         toLevels = episode.LastLevel,
-        levelsRangeData = episode.Ranges.Select(range => new { fromLevel = range.From, toLevel = range.To }),
+        levelsRangeData = episode.Ranges.ConvertAll(range => new LevelsRange(range.From, range.To)),
         finalLevelsList = episode.Files,
     };
 
@@ -74,10 +75,9 @@ internal static class LevelTables
         levelNumber = level.Number,
         tutorialData = new
         {
-            blocksList = level.LitCells.Select(cell => new { x = cell.Row, y = cell.Column }),
+            blocksList = level.LitCells.Select(cell => new TutorialCell(cell.Row, cell.Column)),
             isContinueButtonActive = false,
             isAnimateArrow = true,
-            blackCoveringImageLayerOrder = 0,
         },
     };
 

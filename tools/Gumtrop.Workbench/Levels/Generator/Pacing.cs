@@ -54,7 +54,7 @@ internal static class Pacing
     // Each aim lies well inside its band, because a measurement over forty games scatters.
     private static double WinRateOf(int number, bool isBreather, Dice dice) => ToughnessOf(number) switch
     {
-        LevelToughnessType.VeryHard => 0.21,
+        LevelToughnessType.VeryHard => 0.22,
         LevelToughnessType.Hard => 0.38,
         _ when isBreather => 0.8,
         _ => 0.79 - dice.Range(0.04f, 0.18f) * Math.Min(1, number / (double)FullStrengthLevel),

@@ -11,7 +11,7 @@ internal sealed class Tuner(Trials trials)
 
     private const int ProbeGames = 12;
     private const int NormalGames = 100;
-    private const int HardGames = 200;
+    private const int HardGames = 300;
     private const int StarGames = 15;
 
     /// <summary>The share of the bot's wins that fall short of three stars.</summary>
@@ -45,7 +45,8 @@ internal sealed class Tuner(Trials trials)
     public void TuneGently(Level level, double winRate, int spareMoves)
     {
         var games = PlayFreely(level, HardGames);
-        Settle(level, Math.Clamp(games.MovesFor(winRate, PlentyOfMoves) + spareMoves, LevelRules.FewestMoves, LevelRules.MostMoves), games);
+        var needed = Math.Max(LevelRules.FewestMoves, games.MovesFor(winRate, PlentyOfMoves));
+        Settle(level, Math.Min(needed + spareMoves, LevelRules.MostMoves), games);
     }
 
     private List<Outcome> PlayFreely(Level level, int games)

@@ -49,7 +49,6 @@ internal sealed partial class Draft(int number, int dealSeed)
         var level = new TLevel
         {
             Number = number,
-            Requirements = new int[BlockCodes.Last + 1],
             NewBlockTypesList = [.. Colors.Order().SelectMany(color => Enumerable.Repeat(color, entries)), .. Drops],
         };
         foreach (var (code, layer) in level.OverlayLayers())
