@@ -6,6 +6,7 @@ namespace Gumtrop.Workbench;
 /// <summary>Every level keeps the rules, and the order, the episodes, the details and the tutorials agree with the files.</summary>
 internal sealed class LevelCheck : IContentCheck
 {
+    private const int FirstBoosterLevel = 2;
     private const int SmallestBoosterGroup = 5;
 
     /// <summary>The tutorial of this level puts the blocks of two fixed cells back in their places when it ends.</summary>
@@ -64,7 +65,7 @@ internal sealed class LevelCheck : IContentCheck
             (lit.Count == 0 || (level.GroupAt(lit[0]) is { Count: > 1 } group && group.IsSubsetOf(lit)), "the hand must point at a group that is wholly lit"),
             (drawn?.Introduces is not { } kind || (level.Kinds().Contains(kind) && (hasTutorial || hasHint)), "it must show and explain its new kind"),
             (drawn?.StarValue is not { } stars || level.LevelStarValue == stars, $"its star score must be {drawn?.StarValue}"),
-            (number != TutorialManager.BoosterLevel || level.LargestGroup() >= SmallestBoosterGroup, "its first move must be able to make a booster"),
+            (number != FirstBoosterLevel || level.LargestGroup() >= SmallestBoosterGroup, "its first move must be able to make a booster"),
             (number != RestoringLevel || RestoredCells.All(level.Has), $"it needs blocks at {string.Join(" and ", RestoredCells)}"),
             (Math.Abs((columns.Min() + columns.Max()) / 2f + shift - Cell.MiddleColumn) < 0.1f, "it does not stand in the middle of the screen"));
     }

@@ -36,9 +36,8 @@ internal sealed class DrawnLevel
 
     public int? StarValue => Line("stars") is [var score] ? int.Parse(score) : null;
 
-    /// <summary>The cells that its tutorial lights. The first, where the arrow points, is a cube of the group to tap.</summary>
-    public List<Cell> LitCells =>
-        [.. Cell.All.Where(cell => board[cell].EndsWith('*')).OrderBy(cell => !IsGivenCube(cell)).ThenBy(cell => cell.DistanceFromMiddle)];
+    /// <summary>The cells that its tutorial lights. The hand points at the first: the top right cube, where it hides least.</summary>
+    public List<Cell> LitCells => [.. Cell.All.Where(cell => board[cell].EndsWith('*')).Reverse().OrderByDescending(IsGivenCube)];
 
     public bool IsTutorial => Introduces is not null || LitCells.Count > 0;
 

@@ -25,7 +25,9 @@ internal sealed partial class Composer
     public Composer(int number, IEnumerable<Kind> known, Dice dice)
     {
         (this.dice, this.known) = (dice, [.. known]);
-        motif = dice.Pick(Pattern.Motifs);
+
+        // A motif that is its own outline always fits and always looks the same, so it is drawn less often.
+        motif = dice.Pick(Pattern.Motifs) is var drawn && (!drawn.HasHoles || dice.Value < 0.4f) ? drawn : dice.Pick(Pattern.Motifs);
         outline = motif.HasHoles ? motif : dice.Pick(Pattern.Outlines);
 
         // Orange is hard to tell from yellow and red at a glance, so it is the rarest colour.

@@ -4,7 +4,10 @@ namespace Gumtrop.Workbench;
 internal sealed class LevelGenerator(Crew crew)
 {
     /// <summary>An outline or a motif does not come back within this many levels.</summary>
-    private const int RestingLevels = 3;
+    private const int RestingLevels = 11;
+
+    /// <summary>Nor a set of goals within this many.</summary>
+    private const int RestingGoals = 3;
 
     public List<Level> MakeLevels()
     {
@@ -51,5 +54,8 @@ internal sealed class LevelGenerator(Crew crew)
     private static bool StandsOut(MadeLevel candidate, Dictionary<int, MadeLevel> made) =>
         Enumerable.Range(candidate.Level.Number - RestingLevels, 2 * RestingLevels + 1)
             .Select(made.GetValueOrDefault)
-            .All(other => other is null || (other.Motif != candidate.Motif && LevelRules.Differ(other.Level, candidate.Level)));
+            .OfType<MadeLevel>()
+            .All(other => other.Motif != candidate.Motif && (Math.Abs(other.Level.Number - candidate.Level.Number) <= RestingGoals
+                ? LevelRules.Differ(other.Level, candidate.Level)
+                : other.Level.ShapeKey() != candidate.Level.ShapeKey()));
 }
