@@ -12,10 +12,13 @@ internal sealed class Tuner(Trials trials)
     private const int ProbeGames = 12;
     private const int NormalGames = 100;
     private const int HardGames = 300;
-    private const int StarGames = 15;
+    private const int StarGames = 20;
 
     /// <summary>The share of the bot's wins that fall short of three stars.</summary>
-    private const double ShortOfThreeStars = 0.4;
+    private const double ShortOfThreeStars = 0.35;
+
+    /// <summary>The share of wins on the last move that fall short of the first star, which takes a third of the score.</summary>
+    private const double ShortOfOneStar = 0.1;
 
     /// <summary>A level is a lottery when its slow quarter of games takes this many times as long as its quick quarter.</summary>
     private const double WidestSpread = 1.7;
@@ -55,11 +58,20 @@ internal sealed class Tuner(Trials trials)
         return trials.Play(level, FirstSeed, games);
     }
 
-    // The score holds a bonus for the moves left, so winning games are played again with the final count.
+    // Most of a score is the bonus for the moves left, so winning games are played again: once with the final count, for
+    // three stars, and once with no move to spare, since even such a win should earn the first star.
     private void Settle(Level level, int moves, List<Outcome> games)
     {
+        var wins = games.Where(game => game.IsWon && game.Taps <= moves).Take(StarGames).ToList();
+        var narrowScore = wins.Select(win => ScoreOf(win, win.Taps)).Quantile(ShortOfOneStar);
+        var goodScore = wins.Select(win => ScoreOf(win, moves)).Quantile(ShortOfThreeStars);
         level.NumberOfMoves = moves;
-        var scores = games.Where(game => game.IsWon && game.Taps <= moves).Take(StarGames).Select(game => trials.Play(level, game.Seed).Score);
-        level.LevelStarValue = scores.Quantile(ShortOfThreeStars) / 100 * 100;
+        level.LevelStarValue = Math.Min(goodScore, 3 * narrowScore) / 100 * 100;
+
+        int ScoreOf(Outcome win, int movesGiven)
+        {
+            level.NumberOfMoves = movesGiven;
+            return trials.Play(level, win.Seed).Score;
+        }
     }
 }
