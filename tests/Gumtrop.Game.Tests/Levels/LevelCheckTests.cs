@@ -32,11 +32,13 @@ public sealed class LevelCheckTests
         Assert.Empty(LevelCheck.FindErrors(files));
 
         files.Levels[2].NumberOfMoves++;
-        Assert.Equal(["content/data/LevelsAdditionalDetails.json: the row of level 3 disagrees with its file"], LevelCheck.FindErrors(files));
+        Assert.Equal(
+            ["content/data/LevelsAdditionalDetails.json: the row of level 3 disagrees with its file"], LevelCheck.FindErrors(files));
 
         var hand = TutorialsContainer.Current.GetTutorialsData(1)!.blocksList[0];
         files.Levels[0].GetGridTypeList()[hand.Column][hand.Row] = BlockCodes.Bomb;
-        Assert.Equal(["content/levels/Level1.json: the hand must point at a group that is wholly lit"], LevelCheck.FindErrors(files));
+        Assert.Equal(
+            ["content/levels/Level1.json: the hand must point at a group that is wholly lit"], LevelCheck.FindErrors(files));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class ShippedLevelTests
 
             var file = LevelManager.instance.LoadedLevel!.Number;
             var isRepeat = file != FallbackFile && !TutorialSchedule.LevelObjectiveMapping.ContainsKey(file);
-            Assert.True(number <= GameConstants.UniqueLevelsCount ? file == number : isRepeat, $"Level {number} played the file {file}.");
+            Assert.True(
+                number <= GameConstants.UniqueLevelsCount ? file == number : isRepeat, $"Level {number} played the file {file}.");
         }
 
         Assert.Empty(game.Errors);

@@ -7,7 +7,8 @@ internal sealed record LevelFiles(List<Level> Levels, List<Level> BronzeDuels, L
     public static LevelFiles Read()
     {
         var order = Json.Read<LevelsOrderContainer>(File.ReadAllText(Content.PathOf($"data/{nameof(LevelsOrderContainer)}.json")));
-        return new LevelFiles(Read<Level>(order.LevelIds), Read<ZV_Level>(order.BronzeLevelsIDs), Read<ZV_Level>(order.LevelsIds_ZV));
+        return new LevelFiles(
+            Read<Level>(order.LevelIds), Read<ZV_Level>(order.BronzeLevelsIDs), Read<ZV_Level>(order.LevelsIds_ZV));
     }
 
     private static List<Level> Read<TLevel>(List<string> paths)

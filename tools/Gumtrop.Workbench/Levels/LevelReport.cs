@@ -27,38 +27,54 @@ internal static class LevelReport
         var duels = crew.Run("Duels", [.. files.BronzeDuels, .. files.Duels], (trials, level) =>
             Measure(trials, level, files.BronzeDuels.Contains(level) ? Bronze : Duel, DuelGames));
         var later = levels.Where(each => each.Level.Number >= FirstLevelThatNeedsThought).ToList();
-        var randomRate = crew.Run("Random taps", later, (trials, each) => trials.Play(each.Level, FirstSeed, Games, new RandomPlayer()).WinRate()).Average();
+        var randomRate = crew.Run("Random taps", later, (trials, each) =>
+            trials.Play(each.Level, FirstSeed, Games, new RandomPlayer()).WinRate()).Average();
 
-        foreach (var each in levels.Concat(duels).Where(each => listsEveryLevel || !each.IsInBand))
-        {
-            Console.WriteLine($"{each.Level.Number,4} {each.Band.Name,-13}{each.WinRate,5:P0} in {each.Level.NumberOfMoves} moves, "
-                + $"{each.Level.NewBlockTypesList.Where(BlockCodes.IsPlain).Distinct().Count()} colours  {string.Join(", ", each.Level.Kinds().Select(kind => kind.Name))}");
-        }
-
-        Console.WriteLine($"\n{"",-14}{"band",10}{"levels",8}{"in band",9}{"mean",7}{"lowest",8}{"moves",7}");
-        foreach (var band in levels.Concat(duels).GroupBy(each => each.Band))
-        {
-            Console.WriteLine($"{band.Key.Name,-14}{$"{band.Key.Lowest * 100:0}-{band.Key.Highest:P0}",10}{band.Count(),8}{band.Count(each => each.IsInBand),9}"
-                + $"{band.Average(each => each.WinRate),7:P0}{band.Min(each => each.WinRate),8:P0}{band.Average(each => each.Level.NumberOfMoves),7:0.0}");
-        }
+        PrintLevels(levels.Concat(duels).Where(each => listsEveryLevel || !each.IsInBand));
+        PrintBands(levels.Concat(duels));
 
         var (botRate, lowest) = (later.Average(each => each.WinRate), levels.Min(each => each.WinRate));
-        var withoutStars = levels.Where(each => !each.Games.Exists(game => game.IsWon && game.Score >= each.Level.LevelStarValue)).ToList();
+        var withThreeStars = levels.Count(each => each.Games.Exists(game => game.IsWon && game.Score >= each.Level.LevelStarValue));
         (bool IsMet, string Text)[] aims =
         [
             (InBand(levels) >= ShareInBand, $"{InBand(levels):P1} of the levels lie in their band"),
             (lowest >= LowestWinRate, $"the lowest win rate is {lowest:P1}"),
-            (randomRate < botRate / 2, $"from level {FirstLevelThatNeedsThought} on, random taps win {randomRate:P1} and the bot {botRate:P1}"),
-            (withoutStars.Count == 0, $"the bot earns three stars on {levels.Length - withoutStars.Count} levels"),
+            (randomRate < botRate / 2,
+                $"from level {FirstLevelThatNeedsThought} on, random taps win {randomRate:P1} and the bot {botRate:P1}"),
+            (withThreeStars == levels.Length, $"the bot earns three stars on {withThreeStars} levels"),
             (InBand(duels) >= ShareInBand, $"{InBand(duels):P1} of the duels are fair"),
         ];
         Console.WriteLine();
         Array.ForEach(aims, aim => Console.WriteLine($"{(aim.IsMet ? "ok    " : "MISSED")} {aim.Text}"));
-        Console.WriteLine($"\nThe bot and the rules make {levels.Sum(each => each.Games.Sum(game => game.Taps)) / levels.Sum(each => each.Seconds):N0} moves a second a core.");
-        Console.WriteLine($"Debuts: {string.Join(", ", DrawnLevel.Debuts.OrderBy(debut => debut.Value).Select(debut => $"{debut.Value} {debut.Key}"))}");
+        var speed = levels.Sum(each => each.Games.Sum(game => game.Taps)) / levels.Sum(each => each.Seconds);
+        var debuts = DrawnLevel.Debuts.OrderBy(debut => debut.Value).Select(debut => $"{debut.Value} {debut.Key}");
+        Console.WriteLine($"\nThe bot and the rules make {speed:N0} moves a second a core.");
+        Console.WriteLine($"Debuts: {string.Join(", ", debuts)}");
         return aims.All(aim => aim.IsMet);
 
         static double InBand(Measurement[] all) => all.Average(each => each.IsInBand ? 1.0 : 0);
+    }
+
+    private static void PrintLevels(IEnumerable<Measurement> measurements)
+    {
+        foreach (var (level, band, games, _) in measurements)
+        {
+            var colors = level.NewBlockTypesList.Where(BlockCodes.IsPlain).Distinct().Count();
+            Console.WriteLine($"{level.Number,4} {band.Name,-13}{games.WinRate(),5:P0} in {level.NumberOfMoves} moves, "
+                + $"{colors} colours  {string.Join(", ", level.Kinds().Select(kind => kind.Name))}");
+        }
+    }
+
+    private static void PrintBands(IEnumerable<Measurement> measurements)
+    {
+        Console.WriteLine($"\n{"",-14}{"band",10}{"levels",8}{"in band",9}{"mean",7}{"lowest",8}{"moves",7}");
+        foreach (var band in measurements.GroupBy(each => each.Band))
+        {
+            var range = $"{band.Key.Lowest * 100:0}-{band.Key.Highest:P0}";
+            Console.WriteLine($"{band.Key.Name,-14}{range,10}{band.Count(),8}{band.Count(each => each.IsInBand),9}"
+                + $"{band.Average(each => each.WinRate),7:P0}{band.Min(each => each.WinRate),8:P0}"
+                + $"{band.Average(each => each.Level.NumberOfMoves),7:0.0}");
+        }
     }
 
     private static Band BandOf(Level level) => level switch

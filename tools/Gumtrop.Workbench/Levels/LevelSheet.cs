@@ -26,7 +26,7 @@ internal static class LevelSheet
     }
 
     private static string CaptionOf(Level level) =>
-        $"{level.Number}: {level.NumberOfMoves} moves{(level.LevelToughnessType == LevelToughnessType.Normal ? "" : $", {level.LevelToughnessType}")}";
+        $"{level.Number}: {level.NumberOfMoves} moves, {level.LevelToughnessType}";
 
     private static SKBitmap Draw(Level level)
     {
@@ -44,7 +44,7 @@ internal static class LevelSheet
             DrawIcon(canvas, piece.Code, SKRect.Union(FrameOf(piece.Anchor), FrameOf(piece.Cells[^1])));
         }
 
-        DrawGoals(canvas, Level.GoalsOf(level.Requirements).Concat(Level.GoalsOf((level as ZV_Level)?.Requirements_ZV ?? [])).ToList());
+        DrawGoals(canvas, [.. Level.GoalsOf(level.Requirements), .. Level.GoalsOf((level as ZV_Level)?.Requirements_ZV ?? [])]);
         return picture;
     }
 
@@ -61,7 +61,8 @@ internal static class LevelSheet
         }
     }
 
-    private static SKRect FrameOf(Cell cell) => SKRect.Create(cell.Column * CellSize, (GameConstants.Rows - cell.Row) * CellSize, CellSize, CellSize);
+    private static SKRect FrameOf(Cell cell) =>
+        SKRect.Create(cell.Column * CellSize, (GameConstants.Rows - cell.Row) * CellSize, CellSize, CellSize);
 
     private static void DrawIcon(SKCanvas canvas, int code, SKRect frame)
     {

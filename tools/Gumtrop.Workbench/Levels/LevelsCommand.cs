@@ -22,7 +22,11 @@ internal static class LevelsCommand
         var report = new Command("report", "Measures the levels with the bot.") { all };
         report.SetAction(parsed => LevelReport.Print(LevelFiles.Read(), CrewOf(parsed), parsed.GetValue(all)) ? 0 : 1);
 
-        var directory = new Argument<string>("DIR") { Description = "Where the pictures go.", DefaultValueFactory = _ => "artifacts/levels" };
+        var directory = new Argument<string>("DIR")
+        {
+            Description = "Where the pictures go.",
+            DefaultValueFactory = _ => "artifacts/levels",
+        };
         var sheet = new Command("sheet", "Draws every level on contact sheets.") { directory };
         sheet.SetAction(parsed => Draw(LevelFiles.Read(), Directory.CreateDirectory(parsed.GetRequiredValue(directory)).FullName));
 

@@ -34,7 +34,8 @@ internal sealed class Appraisal
             total += AppraiseColumn(column);
         }
 
-        Patience = Math.Clamp(total / WorthOfAFullBoard, 0.35f, 1) / (1 + HoardingPenalty * Math.Max(0, Bot.FreeBoosters(board).Count() - 2));
+        Patience = Math.Clamp(total / WorthOfAFullBoard, 0.35f, 1)
+            / (1 + HoardingPenalty * Math.Max(0, Bot.FreeBoosters(board).Count() - 2));
     }
 
     /// <summary>How much the future counts: less when little is left to do, or boosters are already piling up.</summary>
@@ -50,7 +51,9 @@ internal sealed class Appraisal
             sum += worth[cube.Row, cube.Column] + (cube.Row <= highestTarget[cube.Column] ? 3 * Stirring : Stirring);
             foreach (var (row, column) in Cell.Of(cube).Neighbours)
             {
-                if (board.BlockAt(row, column) is not { } block || (block.IsColorBlock && !board.HasCage(row, column)) || touched.Contains(block))
+                if (board.BlockAt(row, column) is not { } block
+                    || (block.IsColorBlock && !board.HasCage(row, column))
+                    || touched.Contains(block))
                 {
                     continue;
                 }

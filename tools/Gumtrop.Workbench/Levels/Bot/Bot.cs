@@ -32,7 +32,8 @@ internal sealed class Bot : IPlayer
         _ => 4,
     };
 
-    private static (BaseShapePresenter Block, float Worth) JudgeGroup(List<BaseShapePresenter> group, ShapesArray board, Appraisal appraisal)
+    private static (BaseShapePresenter Block, float Worth) JudgeGroup(
+        List<BaseShapePresenter> group, ShapesArray board, Appraisal appraisal)
     {
         var worth = appraisal.OfClearing(group);
         if (MiscParamDatabase.Current.BoosterFor(group.Count) is not { } booster)
@@ -44,10 +45,13 @@ internal sealed class Bot : IPlayer
         return (site, worth + (WorthOf(booster) * MakingFactor + Promise(site)) * appraisal.Patience);
 
         float Promise(BaseShapePresenter block) => LinePromise * appraisal.OfLinesThrough(block.Row, block.Column)
-            + (Cell.Of(block).Neighbours.Any(cell => board.FreeBlockAt(cell.Row, cell.Column) is { IsBooster: true }) ? ComboPromise : 0);
+            + (Cell.Of(block).Neighbours.Any(cell => board.FreeBlockAt(cell.Row, cell.Column) is { IsBooster: true })
+                ? ComboPromise
+                : 0);
     }
 
-    private static (BaseShapePresenter Block, float Worth) JudgeBooster(BaseShapePresenter booster, GameManagerAsync game, Appraisal appraisal)
+    private static (BaseShapePresenter Block, float Worth) JudgeBooster(
+        BaseShapePresenter booster, GameManagerAsync game, Appraisal appraisal)
     {
         var fired = game.AllBoosterMatches.Find(combo => combo.Contains(booster)) ?? [booster];
         var cost = fired.Max(each => WorthOf(each.BoosterType.ToString())) * KeepingFactor * appraisal.Patience;

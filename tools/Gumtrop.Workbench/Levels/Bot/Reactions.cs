@@ -12,7 +12,8 @@ internal static class Reactions
         TrickyClownPresenter clown => clown.CurrentTrickyClownType == color,
         CrystalBallsPresenter ball => ball.CrystalBallType == color,
         WindmillPresenter windmill => windmill.LacksWing((ShapeType)color),
-        IceCreamVan_ParentPresenter => RequirementsController.instance.IsShapeRequired(IceCreamVan_ParentPresenter.FirstIceCreamCode + (int)color),
+        IceCreamVan_ParentPresenter =>
+            RequirementsController.instance.IsShapeRequired(IceCreamVan_ParentPresenter.FirstIceCreamCode + (int)color),
         FerrisWheelBlocksParentPresenter wheel => Enumerable.Range(0, FerrisWheelBlocksParentPresenter.BasketCount)
             .Any(basket => !wheel.IsBasketEmpty(basket) && wheel.BasketColor(basket) == color),
         _ => Kind.Of(block.GeneralTypeCode) is { } kind && (!kind.IsColorBound || block.GeneralTypeCode - kind.Code == (int)color),

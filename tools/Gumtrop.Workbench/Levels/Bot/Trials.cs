@@ -3,7 +3,7 @@ namespace Gumtrop.Workbench;
 /// <summary>How one game ended. In a duel, a win is the player's.</summary>
 internal readonly record struct Outcome(int Seed, bool IsWon, int Taps, int Score);
 
-/// <summary>Plays levels by the game's own rules, without views. It takes over the thread that makes it until it is disposed.</summary>
+/// <summary>Plays levels by the game's own rules, without views. It is its thread's host until it is disposed.</summary>
 internal sealed class Trials : IDisposable
 {
     private static readonly Bot Bot = new();

@@ -35,12 +35,14 @@ internal sealed class LevelCheck : IContentCheck
             .. ListErrors(files.BronzeDuels, order.BronzeLevelsIDs, GameConstants.ZV_BronzeLeague_NumberOfLevels, _ => []),
             .. ListErrors(files.Duels, order.LevelsIds_ZV, GameConstants.ZV_NumberOfLevels, _ => []),
             .. files.Levels.GroupBy(level => level.LayoutKey()).Where(twins => twins.Count() > 1)
-                .Select(twins => $"content/levels: {string.Join(" and ", twins.Select(level => level.Number))} have the same layout"),
+                .Select(twins =>
+                    $"content/levels: {string.Join(" and ", twins.Select(level => level.Number))} have the same layout"),
         ];
         return errors.Count > 0 ? errors : [.. EpisodeErrors(files.Levels)];
     }
 
-    private static IEnumerable<string> ListErrors(List<Level> levels, List<string> paths, int count, Func<Level, IEnumerable<string>> further) =>
+    private static IEnumerable<string> ListErrors(
+        List<Level> levels, List<string> paths, int count, Func<Level, IEnumerable<string>> further) =>
         levels.Count != count
             ? [$"content/data/{nameof(LevelsOrderContainer)}.json: a list has {levels.Count} levels in place of {count}"]
             : levels.SelectMany((level, index) => LevelRules.Errors(level)
@@ -53,28 +55,36 @@ internal sealed class LevelCheck : IContentCheck
     {
         var number = level.Number;
         var drawn = DrawnLevel.All.GetValueOrDefault(number);
-        var lit = TutorialsContainer.Current.GetTutorialsData(number)?.blocksList.ConvertAll(cell => new Cell(cell.Row, cell.Column)) ?? [];
+        var lit = TutorialsContainer.Current.GetTutorialsData(number)?.blocksList
+            .ConvertAll(cell => new Cell(cell.Row, cell.Column)) ?? [];
         var hasTutorial = TutorialSchedule.LevelObjectiveMapping.TryGetValue(number, out var tutorial);
-        var hasHint = AdditionalTutorials.Current.tutorialDataWithPos_List.Exists(hint => hint.additionalTutorialData.tutorialForLevel == number);
+        var hasHint = AdditionalTutorials.Current.tutorialDataWithPos_List
+            .Exists(hint => hint.additionalTutorialData.tutorialForLevel == number);
         var columns = Cell.All.Where(level.Has).Select(cell => cell.Column).DefaultIfEmpty().ToList();
         var shift = GameConstants.LevelPositionExtras.GetValueOrDefault(number).X / GameConstants.CellSize;
         return LevelRules.Broken(
             (hasTutorial == lit.Count > 0, "it has lit cells without a tutorial, or a tutorial without lit cells"),
-            (!hasTutorial || Strings.GetValueForKeyForLanguageType(TutorialSchedule.TextKeyOf(tutorial), LanguageType.EN) != "", "its tutorial has no text"),
+            (!hasTutorial || Strings.GetValueForKeyForLanguageType(TutorialSchedule.TextKeyOf(tutorial), LanguageType.EN) != "",
+                "its tutorial has no text"),
             (lit.TrueForAll(level.Has), "a lit cell holds no block"),
-            (lit.Count == 0 || (level.GroupAt(lit[0]) is { Count: > 1 } group && group.IsSubsetOf(lit)), "the hand must point at a group that is wholly lit"),
-            (drawn?.Introduces is not { } kind || (level.Kinds().Contains(kind) && (hasTutorial || hasHint)), "it must show and explain its new kind"),
+            (lit.Count == 0 || (level.GroupAt(lit[0]) is { Count: > 1 } group && group.IsSubsetOf(lit)),
+                "the hand must point at a group that is wholly lit"),
+            (drawn?.Introduces is not { } kind || (level.Kinds().Contains(kind) && (hasTutorial || hasHint)),
+                "it must show and explain its new kind"),
             (drawn?.StarValue is not { } stars || level.LevelStarValue == stars, $"its star score must be {drawn?.StarValue}"),
-            (number != FirstBoosterLevel || level.LargestGroup() >= SmallestBoosterGroup, "its first move must be able to make a booster"),
+            (number != FirstBoosterLevel || level.LargestGroup() >= SmallestBoosterGroup,
+                "its first move must be able to make a booster"),
             (number != RestoringLevel || RestoredCells.All(level.Has), $"it needs blocks at {string.Join(" and ", RestoredCells)}"),
-            (Math.Abs((columns.Min() + columns.Max()) / 2f + shift - Cell.MiddleColumn) < 0.1f, "it does not stand in the middle of the screen"));
+            (Math.Abs((columns.Min() + columns.Max()) / 2f + shift - Cell.MiddleColumn) < 0.1f,
+                "it does not stand in the middle of the screen"));
     }
 
     private static IEnumerable<string> EpisodeErrors(List<Level> levels)
     {
         const string File = "content/data/LevelEpisodesDataContainer.json";
         var played = LevelsEpiDataContainer.Current.levelsEpisodesDatas
-            .SelectMany(episode => episode.finalLevelsList.Select((file, index) => (Number: episode.fromLevel + index, File: file, Episode: episode)))
+            .SelectMany(episode =>
+                episode.finalLevelsList.Select((file, index) => (Number: episode.fromLevel + index, File: file, Episode: episode)))
             .ToList();
         if (!played.Select(level => level.Number).SequenceEqual(Enumerable.Range(1, GameConstants.NumberOfLevels))
             || played.Exists(level => level.File < 1 || level.File > levels.Count))
@@ -89,12 +99,15 @@ internal sealed class LevelCheck : IContentCheck
             var isRepeat = level.Number > levels.Count;
             var row = LevelsAdditionalDetails.Current.Find(level.Number);
             var errors = LevelRules.Broken(
-                (LevelsEpiDataContainer.Current.EpisodeOf(level.Number) == level.Episode && level.Number <= level.Episode.toLevels, "is in the wrong episode"),
-                (isRepeat ? !DrawnLevel.All.ContainsKey(level.File) : level.File == level.Number, $"must not play the file {level.File}"),
+                (LevelsEpiDataContainer.Current.EpisodeOf(level.Number) == level.Episode && level.Number <= level.Episode.toLevels,
+                    "is in the wrong episode"),
+                (isRepeat ? !DrawnLevel.All.ContainsKey(level.File) : level.File == level.Number,
+                    $"must not play the file {level.File}"),
                 (before is null || LevelRules.Differ(before, file), "has the shape or the goals of the level before it"),
                 (before is null || IsNormal(before) || IsNormal(file), "is hard, and so is the level before it"));
             var rowErrors = LevelRules.Broken((
-                row is not null && (row.levelNumber, row.newMovesCount, row.toughnessType) == (level.Number, file.NumberOfMoves, file.LevelToughnessType),
+                row is not null && (row.levelNumber, row.newMovesCount, row.toughnessType)
+                    == (level.Number, file.NumberOfMoves, file.LevelToughnessType),
                 $"content/data/{nameof(LevelsAdditionalDetails)}.json: the row of level {level.Number} disagrees with its file"));
             return errors.Select(error => $"{File}: level {level.Number} {error}").Concat(rowErrors);
         });

@@ -29,11 +29,15 @@ internal static class LevelRules
         return Broken(
                 (colors.Count is >= FewestColors and <= MostColors, $"the refill must hold {FewestColors} to {MostColors} colours"),
                 (level.LargestGroup() > 1, "it opens without a group"),
-                (isDuel || level.Number < FirstLevelWithStartBoosters || HasRoomForStartBoosters(level), "there is no room for the pre-level boosters"),
-                (!level.NewBlockTypesList.Any(BlockCodes.IsToy) || level.Kinds().All(kind => kind.Role != Role.Machine), "a toy can drop onto a machine"))
-            .Concat(level.Pieces().SelectMany(piece => PieceErrors(level, piece, colors).Select(error => $"block {piece.Code} at {piece.Anchor} {error}")))
+                (isDuel || level.Number < FirstLevelWithStartBoosters || HasRoomForStartBoosters(level),
+                    "there is no room for the pre-level boosters"),
+                (!level.NewBlockTypesList.Any(BlockCodes.IsToy) || level.Kinds().All(kind => kind.Role != Role.Machine),
+                    "a toy can drop onto a machine"))
+            .Concat(level.Pieces().SelectMany(piece =>
+                PieceErrors(level, piece, colors).Select(error => $"block {piece.Code} at {piece.Anchor} {error}")))
             .Concat(GoalErrors(level, colors))
-            .Concat(level.Kinds().Where(kind => !isDuel && DrawnLevel.Debuts[kind.Name] > level.Number).Select(kind => $"{kind.Name} comes before its debut"));
+            .Concat(level.Kinds().Where(kind => !isDuel && DrawnLevel.Debuts[kind.Name] > level.Number)
+                .Select(kind => $"{kind.Name} comes before its debut"));
     }
 
     /// <summary>The complaints of the rules that do not hold.</summary>
@@ -44,25 +48,29 @@ internal static class LevelRules
     {
         if (Kind.Of(piece.Code) is not { } kind)
         {
-            var isBooster = piece.Code is >= GameConstants.VerticalBoosterCode and <= LastBoosterCode;
-            return Broken((colors.Contains(piece.Code) || isBooster, "is no cube of the refill, no booster and no kind that levels are built from"));
+            return Broken(
+                (colors.Contains(piece.Code) || IsBooster(piece.Code), "is no cube of the refill and no kind that levels are built from"));
         }
 
         if (kind.Role == Role.Overlay)
         {
-            return Broken((level.Has(piece.Anchor) && level.CodeAt(piece.Anchor) != piece.Code, "is an overlay, and needs a block under it"));
+            return Broken(
+                (level.Has(piece.Anchor) && level.CodeAt(piece.Anchor) != piece.Code, "is an overlay, and needs a block under it"));
         }
 
         var codes = Array.ConvertAll(piece.Cells, level.CodeAt);
         var markers = codes.Where(code => kind.IsWheel && BlockCodes.IsBasketMarker(code)).ToList();
-        var below = piece.Cells.Where(cell => cell.Row == piece.Anchor.Row).SelectMany(foot => foot.Below.SkipWhile(cell => !level.Has(cell))).ToList();
+        var below = piece.Cells.Where(cell => cell.Row == piece.Anchor.Row)
+            .SelectMany(foot => foot.Below.SkipWhile(cell => !level.Has(cell)))
+            .ToList();
         var isPrize = kind.Role == Role.Prize;
         return Broken(
             (codes.Count(code => code == piece.Code) + markers.Count == codes.Length, "does not fill its cells"),
             (markers.Count is 0 or FerrisWheelBlocksParentPresenter.BasketCount, "must have no basket markers or six"),
             (ColorsNeededBy(kind, piece.Code, markers).All(colors.Contains), "needs a colour that the refill lacks"),
             (kind.Role != Role.Machine || below.Count == 0, "never leaves, so it must stand on the floor"),
-            (!isPrize || (below.Count > 0 && !below.Exists(cell => Kind.Of(level.CodeAt(cell))?.Role == Role.Machine)), "has no way down"),
+            (!isPrize || (below.Count > 0 && !below.Exists(cell => Kind.Of(level.CodeAt(cell))?.Role == Role.Machine)),
+                "has no way down"),
             (!isPrize || codes.Length == 1 || below.TrueForAll(level.Has), "cannot fall past the hole below it"),
             (level is not ZV_Level || !BlockCodes.IsTeddyBear(piece.Code), "does not belong in a duel"));
     }
@@ -91,13 +99,17 @@ internal static class LevelRules
         return sides.SelectMany(Level.GoalsOf).GroupBy(goal => goal.Code, goal => goal.Amount)
             .Where(goal => !endless.Contains(goal.Key) && goal.Sum() > stock.GetValueOrDefault(goal.Key))
             .Select(goal => $"the goal {goal.Key} asks for {goal.Sum()}, and the level gives {stock.GetValueOrDefault(goal.Key)}")
-            .Concat(Broken((sides.All(side => Level.GoalsOf(side).Count() is var count && count > 0 && count <= most), $"it must have 1 to {most} goals")));
+            .Concat(Broken((
+                sides.All(side => Level.GoalsOf(side).Count() is var count && count > 0 && count <= most),
+                $"it must have 1 to {most} goals")));
     }
+
+    private static bool IsBooster(int code) => code is >= GameConstants.VerticalBoosterCode and <= LastBoosterCode;
 
     private static bool HasRoomForStartBoosters(Level level)
     {
         var lit = DrawnLevel.All.GetValueOrDefault(level.Number)?.LitCells ?? [];
-        var taken = Cell.All.Where(cell => level.CodeAt(cell) is >= GameConstants.VerticalBoosterCode and <= LastBoosterCode).ToList();
+        var taken = Cell.All.Where(cell => IsBooster(level.CodeAt(cell))).ToList();
         var boosters = taken.Count;
         foreach (var cell in Cell.All.Where(level.IsFreeCube).Except(lit))
         {

@@ -25,7 +25,8 @@ internal sealed class DrawnLevel
 
     /// <summary>The level that introduces each kind. No earlier level holds it.</summary>
     public static IReadOnlyDictionary<string, int> Debuts { get; } =
-        All.Values.Where(level => level.Introduces is not null).ToDictionary(level => level.Introduces!.Name, level => level.Number);
+        All.Values.Where(level => level.Introduces is not null)
+            .ToDictionary(level => level.Introduces!.Name, level => level.Number);
 
     public int Number { get; }
 
@@ -36,14 +37,18 @@ internal sealed class DrawnLevel
 
     public int? StarValue => Line("stars") is [var score] ? int.Parse(score) : null;
 
-    /// <summary>The cells that its tutorial lights. The hand points at the first: the top right cube, where it hides least.</summary>
+    /// <summary>Its tutorial's cells. The hand points at the first: the top right cube, where it hides least.</summary>
     public List<Cell> LitCells => [.. Cell.All.Where(cell => board[cell].EndsWith('*')).Reverse().OrderByDescending(IsGivenCube)];
 
     public bool IsTutorial => Introduces is not null || LitCells.Count > 0;
 
     public Draft ToDraft()
     {
-        var draft = new Draft(Number, dealSeed: Number) { Palette = [.. Line("colors").Select(CodeOf)], ColorCount = Line("colors").Length };
+        var draft = new Draft(Number, dealSeed: Number)
+        {
+            Palette = [.. Line("colors").Select(CodeOf)],
+            ColorCount = Line("colors").Length,
+        };
         foreach (var cell in Cell.All)
         {
             draft[cell] = Draft.AnyCube;
@@ -89,5 +94,6 @@ internal sealed class DrawnLevel
 
     private string[] Line(string firstWord) => lines.GetValueOrDefault(firstWord, []);
 
-    private Dictionary<string, string> Pairs(string firstWord) => Line(firstWord).ToDictionary(pair => pair[..1], pair => pair[2..]);
+    private Dictionary<string, string> Pairs(string firstWord) =>
+        Line(firstWord).ToDictionary(pair => pair[..1], pair => pair[2..]);
 }

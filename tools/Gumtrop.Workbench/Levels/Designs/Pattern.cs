@@ -38,6 +38,7 @@ internal sealed record Pattern(string Name, IReadOnlyDictionary<Cell, string> Ma
     private static List<Pattern> Read(string file) =>
     [
         .. DesignFile.Paragraphs(file).SelectMany(lines =>
-            DesignFile.Words(lines[0]).Select((name, index) => new Pattern(name, DesignFile.Board(lines, index * GameConstants.Columns)))),
+            DesignFile.Words(lines[0])
+                .Select((name, index) => new Pattern(name, DesignFile.Board(lines, index * GameConstants.Columns)))),
     ];
 }

@@ -27,11 +27,14 @@ internal sealed partial class Composer
         (this.dice, this.known) = (dice, [.. known]);
 
         // A motif that is its own outline always fits and always looks the same, so it is drawn less often.
-        motif = dice.Pick(Pattern.Motifs) is var drawn && (!drawn.HasHoles || dice.Value < 0.4f) ? drawn : dice.Pick(Pattern.Motifs);
+        motif = dice.Pick(Pattern.Motifs) is var drawn && (!drawn.HasHoles || dice.Value < 0.4f)
+            ? drawn
+            : dice.Pick(Pattern.Motifs);
         outline = motif.HasHoles ? motif : dice.Pick(Pattern.Outlines);
 
         // Orange is hard to tell from yellow and red at a glance, so it is the rarest colour.
-        var palette = Enumerable.Range(0, BlockCodes.ColorCount).OrderBy(color => dice.Value + (color == (int)ColoredTypes.Orange ? 0.4 : 0));
+        var palette = Enumerable.Range(0, BlockCodes.ColorCount)
+            .OrderBy(color => dice.Value + (color == (int)ColoredTypes.Orange ? 0.4 : 0));
         Draft = new Draft(number, dice.Range(0, int.MaxValue)) { Palette = [.. palette], ColorCount = 4 };
     }
 
@@ -92,7 +95,8 @@ internal sealed partial class Composer
     private List<Cell> LayOut(string layer)
     {
         var isDraped = motif.FollowsFloor && outline.HasSmoothFloor;
-        return [.. motif.CellsOf(layer).Select(cell => isDraped ? cell with { Row = cell.Row + outline.FloorOf(cell.Column) } : cell).Where(Draft.Has)];
+        var cells = motif.CellsOf(layer).Select(cell => isDraped ? cell with { Row = cell.Row + outline.FloorOf(cell.Column) } : cell);
+        return [.. cells.Where(Draft.Has)];
     }
 
     private bool KeepsMotif(double mostLost) =>
@@ -157,7 +161,9 @@ internal sealed partial class Composer
         Func<Cell, int> halves = cell => cell.Column < Cell.MiddleColumn ? 0 : 1;
         Func<Cell, int> rows = cell => cell.Row % 2;
         Func<Cell, int> columns = cell => cell.DistanceFromMiddle % 2;
-        var scheme = HasTwoSides ? halves : layer.Count < FewestForTwoColors ? _ => 0 : dice.Pick([_ => 0, rows, columns, hasMiddle ? rows : halves]);
+        var scheme = HasTwoSides ? halves
+            : layer.Count < FewestForTwoColors ? _ => 0
+            : dice.Pick([_ => 0, rows, columns, hasMiddle ? rows : halves]);
         return cell => Draft.Palette[scheme(cell)];
     }
 

@@ -14,7 +14,8 @@ internal sealed class DuelMaker(Trials trials)
     /// <summary>The duel's opponent aims only at blocks that stand on the board, and knows no kind's tricks.</summary>
     private static readonly string[] BronzeKinds = ["balloon", "crate", "color-balloon"];
 
-    private static readonly string[] LaterKinds = [.. BronzeKinds, "strong-crate", "cracker", "color-crate", "wrapped-candy", "ice-cream"];
+    private static readonly string[] LaterKinds =
+        [.. BronzeKinds, "strong-crate", "cracker", "color-crate", "wrapped-candy", "ice-cream"];
 
     public ZV_Level Make(int number, bool isBronze, Func<Level, bool> isWelcome)
     {
@@ -35,7 +36,10 @@ internal sealed class DuelMaker(Trials trials)
 
             var level = composer.Draft.Build<ZV_Level>();
             level.NumberOfMoves = 2 * dice.Range(isBronze ? 10 : 12, isBronze ? 14 : 16);
-            if (TryShareGoals(level, composer.Draft.Palette) && !LevelRules.LayoutErrors(level).Any() && isWelcome(level) && IsGoodMatch(level))
+            if (TryShareGoals(level, composer.Draft.Palette)
+                && !LevelRules.LayoutErrors(level).Any()
+                && isWelcome(level)
+                && IsGoodMatch(level))
             {
                 return level;
             }
@@ -67,7 +71,9 @@ internal sealed class DuelMaker(Trials trials)
     {
         var probe = trials.Play(level, Tuner.FirstSeed, Games / 10);
         var lengths = probe.ConvertAll(game => game.Taps);
-        if (Math.Abs(probe.WinRate() - 0.5) > 0.2 || lengths.Quantile(0.5) < level.NumberOfMoves * 0.6 || lengths.Quantile(0.3) >= level.NumberOfMoves)
+        if (Math.Abs(probe.WinRate() - 0.5) > 0.2
+            || lengths.Quantile(0.5) < level.NumberOfMoves * 0.6
+            || lengths.Quantile(0.3) >= level.NumberOfMoves)
         {
             return false;
         }

@@ -8,7 +8,7 @@ internal sealed record Episode(int Number, int FirstLevel, List<(int From, int T
     public int LastLevel => FirstLevel + Files.Count - 1;
 }
 
-/// <summary>Cuts the game into episodes. Those after the last file are medleys of five runs from early to late in the game.</summary>
+/// <summary>Cuts the game into episodes. Those after the last file are medleys of five runs, from early to late.</summary>
 internal static class Episodes
 {
     private const int ShortEpisodes = 10;
@@ -40,7 +40,8 @@ internal static class Episodes
 
         (int, int) LeastPlayed(IEnumerable<(int From, int To)> choice)
         {
-            var run = choice.Where(run => LevelRules.Differ(levels[lastFile - 1], levels[run.From - 1])).MinBy(run => plays[run] + dice.Value);
+            var run = choice.Where(run => LevelRules.Differ(levels[lastFile - 1], levels[run.From - 1]))
+                .MinBy(run => plays[run] + dice.Value);
             plays[run]++;
             lastFile = run.To;
             return run;
@@ -54,7 +55,8 @@ internal static class Episodes
         for (var from = FirstRepeatedFile; from + RunLength - 1 <= GameConstants.UniqueLevelsCount; from++)
         {
             var to = from + RunLength - 1;
-            if (!Enumerable.Range(from, RunLength).Any(DrawnLevel.All.ContainsKey) && Pacing.ToughnessOf(to) == LevelToughnessType.Normal)
+            if (!Enumerable.Range(from, RunLength).Any(DrawnLevel.All.ContainsKey)
+                && Pacing.ToughnessOf(to) == LevelToughnessType.Normal)
             {
                 runs.Add((from, to));
                 from = to;

@@ -21,7 +21,8 @@ internal sealed class LevelGenerator(Crew crew)
             for (var open = pass.ToList(); open.Count > 0; open.RemoveAll(plan => made.ContainsKey(plan.Number)))
             {
                 var results = crew.Run("Generated levels", open, (trials, plan) =>
-                    new LevelMaker(trials).Make(plan, candidate => !layouts.Contains(candidate.Level.LayoutKey()) && StandsOut(candidate, made)));
+                    new LevelMaker(trials).Make(
+                        plan, candidate => !layouts.Contains(candidate.Level.LayoutKey()) && StandsOut(candidate, made)));
                 foreach (var result in results.Where(result => layouts.Add(result.Level.LayoutKey())))
                 {
                     made[result.Level.Number] = result;

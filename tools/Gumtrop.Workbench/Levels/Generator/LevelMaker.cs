@@ -20,8 +20,13 @@ internal sealed class LevelMaker(Trials trials)
     public MadeLevel Make(DrawnLevel drawn)
     {
         var level = drawn.ToDraft().Build<Level>();
-        var isGentle = drawn.Number <= Pacing.LastGentleLevel;
-        tuner.TuneGently(level, isGentle ? 0.97 : drawn.IsTutorial ? 0.92 : 0.82, spareMoves: isGentle ? 5 : drawn.IsTutorial ? 3 : 0);
+        var (winRate, spareMoves) = drawn switch
+        {
+            { Number: <= Pacing.LastGentleLevel } => (0.97, 5),
+            { IsTutorial: true } => (0.92, 3),
+            _ => (0.82, 0),
+        };
+        tuner.TuneGently(level, winRate, spareMoves);
         level.LevelStarValue = drawn.StarValue ?? level.LevelStarValue;
         return new MadeLevel(level, Motif: null);
     }
@@ -33,7 +38,8 @@ internal sealed class LevelMaker(Trials trials)
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             var composer = new Composer(plan.Number, Pacing.KindsKnownAt(plan.Number), dice);
-            if (!composer.TryCompose(plan.Lead, dice.Pick<int>(plan.Number < FirstLevelWithThreeKinds ? [1, 2, 2] : [1, 2, 2, 2, 3, 3])))
+            var kindCount = dice.Pick<int>(plan.Number < FirstLevelWithThreeKinds ? [1, 2, 2] : [1, 2, 2, 2, 3, 3]);
+            if (!composer.TryCompose(plan.Lead, kindCount))
             {
                 continue;
             }
@@ -76,7 +82,7 @@ internal sealed class LevelMaker(Trials trials)
             else if (draft.Drops.Count == 0 && dice.Value < 0.3f)
             {
                 draft.Drops.Add(kind.Code);
-                draft.Amounts[kind.Code] = Cell.All.Count(cell => draft[cell] == kind.Code) + amount;
+                draft.Amounts[kind.Code] = draft.CountOf(kind.Code) + amount;
             }
         }
 
@@ -86,7 +92,8 @@ internal sealed class LevelMaker(Trials trials)
         }
     }
 
-    private static int Rounded(double amount) => amount < 20 ? Math.Max(2, (int)Math.Round(amount)) : Math.Min(95, (int)Math.Round(amount / 5) * 5);
+    private static int Rounded(double amount) =>
+        amount < 20 ? Math.Max(2, (int)Math.Round(amount)) : Math.Min(95, (int)Math.Round(amount / 5) * 5);
 
     /// <summary>Makes a draft longer or shorter, by its free amounts or else by its number of colours.</summary>
     private static bool TryStretch(Draft draft, LevelPlan plan, double factor, bool amountsFirst)
@@ -95,7 +102,7 @@ internal sealed class LevelMaker(Trials trials)
         {
             foreach (var (code, amount) in draft.Amounts.ToList())
             {
-                draft.Amounts[code] = Math.Max(Cell.All.Count(cell => draft[cell] == code), Rounded(amount * Math.Clamp(factor, 0.7, 1.5)));
+                draft.Amounts[code] = Math.Max(draft.CountOf(code), Rounded(amount * Math.Clamp(factor, 0.7, 1.5)));
             }
 
             return true;

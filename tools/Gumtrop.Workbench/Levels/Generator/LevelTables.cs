@@ -8,6 +8,9 @@ internal static class LevelTables
 {
     private const float HintSeconds = 7;
 
+    /// <summary>The level editor can write this many star scores back into the files, so its table must agree with them.</summary>
+    private const int LevelsInStarTable = 419;
+
     /// <summary>Below the board, where a hint hides nothing that it speaks of.</summary>
     private static readonly object HintPosition = new { x = 540, y = 335 };
 
@@ -19,12 +22,17 @@ internal static class LevelTables
             ("bronzeLevelsIDs", WriteFiles("levels/bronze", bronzeDuels)),
             ("levelsIds_ZV", WriteFiles("levels/versus", duels)));
 
+        WriteAsset("LevelStarValues", ("values", levels.Take(LevelsInStarTable).Select(level => (object)level.LevelStarValue)));
+
         var episodes = Episodes.Plan(levels);
         WriteAsset("LevelEpisodesDataContainer", ("levelsEpisodesDatas", episodes.Select(EpisodeRow)));
-        var details = episodes.SelectMany(episode => episode.Files).Select((file, index) => DetailsRow(index + 1, levels[file - 1]));
+        var details = episodes.SelectMany(episode => episode.Files)
+            .Select((file, index) => DetailsRow(index + 1, levels[file - 1]));
         WriteAsset(nameof(LevelsAdditionalDetails), ("additionDetailsDatasList", details.Prepend(DetailsRow(0, new Level()))));
 
-        var tutorials = DrawnLevel.All.Values.Where(level => level.IsTutorial).OrderBy(level => level.Number).ToLookup(level => level.LitCells.Count > 0);
+        var tutorials = DrawnLevel.All.Values.Where(level => level.IsTutorial)
+            .OrderBy(level => level.Number)
+            .ToLookup(level => level.LitCells.Count > 0);
         WriteAsset(nameof(TutorialsContainer), ("tutorialUnits", tutorials[true].Select(TutorialRow)));
         WriteAsset(nameof(AdditionalTutorials), ("tutorialDataWithPos_List", tutorials[false].Select(HintRow)));
     }
@@ -46,7 +54,8 @@ internal static class LevelTables
     // One row a line, so that a change to one level shows as one line.
     private static void WriteAsset(string name, params (string Member, IEnumerable<object> Rows)[] lists)
     {
-        var members = lists.Select(list => $"  \"{list.Member}\": [\n    {string.Join(",\n    ", list.Rows.Select(row => Json.Write(row)))}\n  ]");
+        var members = lists.Select(list =>
+            $"  \"{list.Member}\": [\n    {string.Join(",\n    ", list.Rows.Select(row => Json.Write(row)))}\n  ]");
         File.WriteAllText(Content.PathOf($"data/{name}.json"), $"{{\n{string.Join(",\n", members)}\n}}\n");
     }
 

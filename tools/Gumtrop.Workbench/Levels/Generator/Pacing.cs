@@ -37,11 +37,12 @@ internal static class Pacing
         var dice = new Dice(GameConstants.UniqueLevelsCount);
         var lastLed = new Dictionary<string, int>(DrawnLevel.Debuts);
         List<LevelPlan> plans = [];
-        foreach (var number in Enumerable.Range(1, GameConstants.UniqueLevelsCount).Where(number => !DrawnLevel.All.ContainsKey(number)))
+        foreach (var number in Enumerable.Range(1, GameConstants.UniqueLevelsCount).Except(DrawnLevel.All.Keys))
         {
             // Otherwise the kind that has rested longest, more or less.
             var known = KindsKnownAt(number).ToList();
-            var lead = known.Find(kind => PracticeAfter.Contains(number - DrawnLevel.Debuts[kind.Name]) && lastLed[kind.Name] < number - 1)
+            var lead = known.Find(kind =>
+                PracticeAfter.Contains(number - DrawnLevel.Debuts[kind.Name]) && lastLed[kind.Name] < number - 1)
                 ?? known.MaxBy(kind => (number - lastLed[kind.Name]) * kind.Popularity * dice.Range(0.5f, 1))!;
             lastLed[lead.Name] = number;
             var isBreather = ToughnessOf(number - 1) != LevelToughnessType.Normal;

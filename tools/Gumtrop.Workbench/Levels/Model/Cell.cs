@@ -23,7 +23,9 @@ internal readonly record struct Cell(int Row, int Column)
 
     /// <summary>The cells of a block of this code whose bottom left cell is this one.</summary>
     public Cell[] CoveredBy(int code) =>
-        [.. (Footprint.Of(code) with { OwnRow = 0, OwnColumn = 0 }).CellsAround(Row, Column).Select(cell => new Cell(cell.Row, cell.Column))];
+        [.. (Footprint.Of(code) with { OwnRow = 0, OwnColumn = 0 })
+            .CellsAround(Row, Column)
+            .Select(cell => new Cell(cell.Row, cell.Column))];
 
     /// <summary>This cell and all that are joined to it through cells that belong.</summary>
     public HashSet<Cell> Flood(Func<Cell, bool> belongs)

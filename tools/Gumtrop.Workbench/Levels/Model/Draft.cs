@@ -39,6 +39,8 @@ internal sealed partial class Draft(int number, int dealSeed)
         set => codes[cell] = value;
     }
 
+    public int CountOf(int code) => codes.Values.Count(each => each == code);
+
     public bool Has(Cell cell) => this[cell] != BlockCodes.Missing;
 
     /// <summary>The level with its board, refill and goals; its moves and star score are left to the tuner.</summary>

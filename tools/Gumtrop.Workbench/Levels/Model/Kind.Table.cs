@@ -11,8 +11,8 @@ internal sealed partial record Kind
     /// <summary>The kinds that need little thought, and so can keep any other company.</summary>
     public static IReadOnlyList<string> PlainObstacles { get; } =
     [
-        "balloon", "crate", "bubble", "color-balloon", "cage", "strong-crate", "cracker", "color-crate", "wrapped-candy", "ice-cream",
-        "duck-target", "macaron", "dynamite",
+        "balloon", "crate", "bubble", "color-balloon", "cage", "strong-crate", "cracker", "color-crate",
+        "wrapped-candy", "ice-cream", "duck-target", "macaron", "dynamite",
     ];
 
     public static IReadOnlyList<Kind> All { get; } =
@@ -34,10 +34,19 @@ internal sealed partial record Kind
         new("color-macaron", 22, Role.Obstacle, 2, 10) { Variants = Six, IsColorBound = true },
         new("mole", 93, Role.Obstacle, 4, 20),
         new("bunny", 124, Role.Obstacle, 3, 12) { IsFixed = true },
-        new("dynamite", 94, Role.Obstacle, 1, 5) { Variants = Six, IsColorBound = true, Partners = ["iron-crate", "duck-target", .. Walls] },
+        new("dynamite", 94, Role.Obstacle, 1, 5)
+        {
+            Variants = Six, IsColorBound = true, Partners = ["iron-crate", "duck-target", .. Walls],
+        },
         new("clown", 87, Role.Obstacle, 3, 12),
-        new("tricky-clown", 102, Role.Obstacle, 4, 14) { Variants = Six, IsColorBound = true, GoalCode = TrickyClownPresenter.TargetCode },
-        new("crystal-ball", 117, Role.Obstacle, 2, 4) { Variants = 5, IsColorBound = true, GoalCode = CrystalBallsPresenter.TargetCode, Partners = Padding },
+        new("tricky-clown", 102, Role.Obstacle, 4, 14)
+        {
+            Variants = Six, IsColorBound = true, GoalCode = TrickyClownPresenter.TargetCode,
+        },
+        new("crystal-ball", 117, Role.Obstacle, 2, 4)
+        {
+            Variants = 5, IsColorBound = true, GoalCode = CrystalBallsPresenter.TargetCode, Partners = Padding,
+        },
         new("star-bulb", 127, Role.Obstacle, 2, 6) { CreditsEach = 2, Partners = Padding },
         new("surprise-box", 16, Role.Obstacle, 4, 16) { Variants = Six, IsColorBound = true },
         new("joker-box", 128, Role.Obstacle, 4, 18) { Partners = Walls },
@@ -46,21 +55,45 @@ internal sealed partial record Kind
         new("bubble", GameConstants.BubbleCode, Role.Overlay, 8, 40),
         new("cage", GameConstants.CageCode, Role.Overlay, 6, 30) { IsFixed = true },
         new("cotton-candy", GameConstants.CottonCandyCode, Role.Overlay, 8, 28),
-        new("candy-dispenser", 85, Role.Machine, 2, 5) { GoalCode = CandyDispenserPresenter.CandyCode, YieldPerMove = 0.8f, IsFixed = true },
-        new("popcorn-bag", 88, Role.Machine, 2, 4) { GoalCode = PopcornBagPresenter.PopcornCode, YieldPerMove = 0.55f, IsFixed = true },
-        new("fountain", BlockCodes.ChocolateFountain, Role.Machine, 1, 3) { GoalCode = ChocolateFountain_ParentPresenter.WrappedCandyCode, YieldPerMove = 0.3f },
-        new("van", BlockCodes.IceCreamVan, Role.Machine, 2, 2) { GoalCode = IceCreamVan_ParentPresenter.FirstIceCreamCode, YieldPerMove = 0.1f, IsFixed = true },
-        new("toy", BlockCodes.FirstToy, Role.Prize, 2, 5) { Variants = 8, Popularity = 1.3f, Partners = ["balloon", "wrapped-candy", .. Walls] },
+        new("candy-dispenser", 85, Role.Machine, 2, 5)
+        {
+            GoalCode = CandyDispenserPresenter.CandyCode, YieldPerMove = 0.8f, IsFixed = true,
+        },
+        new("popcorn-bag", 88, Role.Machine, 2, 4)
+        {
+            GoalCode = PopcornBagPresenter.PopcornCode, YieldPerMove = 0.55f, IsFixed = true,
+        },
+        new("fountain", BlockCodes.ChocolateFountain, Role.Machine, 1, 3)
+        {
+            GoalCode = ChocolateFountain_ParentPresenter.WrappedCandyCode, YieldPerMove = 0.3f,
+        },
+        new("van", BlockCodes.IceCreamVan, Role.Machine, 2, 2)
+        {
+            GoalCode = IceCreamVan_ParentPresenter.FirstIceCreamCode, YieldPerMove = 0.1f, IsFixed = true,
+        },
+        new("toy", BlockCodes.FirstToy, Role.Prize, 2, 5)
+        {
+            Variants = 8, Popularity = 1.3f, Partners = ["balloon", "wrapped-candy", .. Walls],
+        },
         new("hotdog", BlockCodes.Hotdog, Role.Prize, 2, 4) { Partners = ["balloon", "bubble", .. Walls] },
         new("teddy", BlockCodes.FirstTeddyBear, Role.Prize, 2, 2) { Variants = 4, Partners = ["balloon", "bubble", .. Walls] },
         new("hot-air-balloon", BlockCodes.HotAirBalloon, Role.Prize, 2, 2) { NeedsBoosters = true, Partners = Padding },
-        new("shooting-duck", BlockCodes.ShootingDuck, Role.Attraction, 2, 4) { IsFixed = true, NeedsBoosters = true, Partners = Padding },
+        new("shooting-duck", BlockCodes.ShootingDuck, Role.Attraction, 2, 4)
+        {
+            IsFixed = true, NeedsBoosters = true, Partners = Padding,
+        },
         new("small-wheel", BlockCodes.FerrisWheelSmall, Role.Attraction, 1, 2) { IsFixed = true },
-        new("big-wheel", BlockCodes.FerrisWheelBig, Role.Attraction, 1, 1) { IsFixed = true, Popularity = 0.6f, Partners = Padding },
+        new("big-wheel", BlockCodes.FerrisWheelBig, Role.Attraction, 1, 1)
+        {
+            IsFixed = true, Popularity = 0.6f, Partners = Padding,
+        },
     ];
 
     private static readonly Kind?[] ByCode =
-        [.. Enumerable.Range(0, BlockCodes.Last + 1).Select(code => All.FirstOrDefault(kind => code >= kind.Code && code < kind.Code + kind.Variants))];
+    [
+        .. Enumerable.Range(0, BlockCodes.Last + 1)
+            .Select(code => All.FirstOrDefault(kind => code >= kind.Code && code < kind.Code + kind.Variants)),
+    ];
 
     public bool IsWheel => Code is BlockCodes.FerrisWheelBig or BlockCodes.FerrisWheelSmall;
 }

@@ -51,7 +51,8 @@ internal sealed partial record Kind(string Name, int Code, Role Role, int Fewest
 
     public static Kind? Of(int code) => ByCode[code];
 
-    public static Kind Named(string name) => All.FirstOrDefault(kind => kind.Name == name) ?? throw new InvalidDataException($"No kind is called {name}.");
+    public static Kind Named(string name) =>
+        All.FirstOrDefault(kind => kind.Name == name) ?? throw new InvalidDataException($"No kind is called {name}.");
 
     public int GoalFor(int code) => GoalCode ?? code;
 }

@@ -64,7 +64,8 @@ internal static class LevelLayout
 
     /// <summary>Equal for two levels that differ in nothing on the board but colours.</summary>
     public static string LayoutKey(this Level level) => level.ShapeKey()
-        + string.Concat(level.Pieces().Where(piece => !BlockCodes.IsPlain(piece.Code)).Select(piece => $"{Kind.Of(piece.Code)?.Code}{piece.Anchor}"));
+        + string.Concat(level.Pieces().Where(piece => !BlockCodes.IsPlain(piece.Code))
+            .Select(piece => $"{Kind.Of(piece.Code)?.Code}{piece.Anchor}"));
 
     /// <summary>Equal for two levels that ask for the same things, in whatever amounts.</summary>
     public static string GoalKey(this Level level) => string.Join(' ', Level.GoalsOf(level.Requirements).Select(goal => goal.Code));

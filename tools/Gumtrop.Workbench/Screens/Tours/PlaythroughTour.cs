@@ -16,7 +16,9 @@ internal sealed class PlaythroughTour : ITour
             game.LetBotPlay(GameManagerAsync.instance.MovesLeft / 2);
             camera.Snap(game, $"{level}-half-way", 2.5f);
             game.LetBotPlay(GameManagerAsync.instance.MovesLeft);
-            game.RunUntil(() => UIGameScene.instance.SuccessScreenUI.IsActive || UIGameScene.instance.OutOfMovesScreen_UI.IsActive, seconds: 120);
+            game.RunUntil(
+                () => UIGameScene.instance.SuccessScreenUI.IsActive || UIGameScene.instance.OutOfMovesScreen_UI.IsActive,
+                seconds: 120);
         }
     }
 }
