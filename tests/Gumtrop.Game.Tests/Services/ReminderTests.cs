@@ -1,6 +1,6 @@
 using Gumtrop.Services;
-using static Gumtrop.Services.LocalNotificationController;
 using static Gumtrop.Game.Tests.Services.ServicesGame;
+using static Gumtrop.Services.LocalNotificationController;
 
 namespace Gumtrop.Game.Tests.Services;
 

@@ -5,7 +5,12 @@ public sealed class Clown : RigBlock
 {
     private static readonly ParticleStyle FlyingHat = new()
     {
-        Burst = 1, Seconds = (0.9f, 0.9f), Speed = (620, 720), Size = (120, 120), Spread = 50, Gravity = 2400,
+        Burst = 1,
+        Seconds = (0.9f, 0.9f),
+        Speed = (620, 720),
+        Size = (120, 120),
+        Spread = 50,
+        Gravity = 2400,
     };
 
     private ColoredTypes color = ColoredTypes.NOT_AVAILABLE;

@@ -1,7 +1,7 @@
 using Gumtrop.Services;
+using RodurOroviv.KelvoGDPR.Test;
 using RodurOroviv.KelvoLibs.Gdpr.Examples;
 using RodurOroviv.KelvoLibs.General.Samples;
-using RodurOroviv.KelvoGDPR.Test;
 using BareExample = RodurOroviv.KelvoLibs.Utilities.Gdpr.ExampleUsingGdpr;
 
 namespace RodurOroviv.KelvoLibs.AdsManager.Demo.Scripts;
