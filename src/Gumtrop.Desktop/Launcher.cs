@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Gumtrop.Desktop.Audio;
 using Gumtrop.Menu;
 using Gumtrop.Platform.Audio;
+using Gumtrop.Sandbox;
 
 namespace Gumtrop.Desktop;
 
@@ -43,7 +44,7 @@ internal static class Launcher
         }
 
         host.Provide<ILinkOpener>(new SystemLinkOpener());
-        Composition.Boot(host);
+        Composition.Boot(host, prepare: () => SandboxVendors.Current.Server.Start());
         if (options.Scene is { } scene && !Stage.SceneNames.Contains(scene))
         {
             return LaunchOptions.Refuse($"--scene takes one of {string.Join(", ", Stage.SceneNames.Order())}.", LaunchOptions.UsageError);

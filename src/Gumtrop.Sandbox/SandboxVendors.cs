@@ -21,6 +21,7 @@ public sealed class SandboxVendors
         host.Provide<IVideoPlayers>(new SandboxVideoPlayers());
         host.Provide<IAppStore>(AppStore);
         host.Provide<IStoreController>(Store);
+        host.Provide(Server);
 
         Web.ServeText(
             Settings.Get("Consent:GeolocationHost"),
@@ -49,6 +50,9 @@ public sealed class SandboxVendors
     public SandboxAppStore AppStore { get; } = new();
 
     public SandboxStore Store { get; } = new();
+
+    /// <summary>It runs only once it is started; without it or another server, the game's online features stay off.</summary>
+    public LoopbackServer Server { get; } = new();
 
     /// <summary>Provides them all to a host, before its first scene is loaded.</summary>
     public static SandboxVendors Install(Host host) => host.Provide(new SandboxVendors(host));

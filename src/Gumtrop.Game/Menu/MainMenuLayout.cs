@@ -1,3 +1,6 @@
+using Gumtrop.Online;
+using Gumtrop.Store;
+
 namespace Gumtrop.Menu;
 
 /// <summary>The main menu: the home view and the pages between a bar of counters and a bar of tabs, with the popups in front.</summary>
@@ -62,6 +65,7 @@ internal static class MainMenuLayout
         SilverOfferLayout.AddTo(menu);
         RewardsLayout.AddTo(menu);
         VersusMenuLayout.AddTo(menu);
+        LeaderboardLayout.AddTo(menu);
         MenuTutorialLayout.AddTo(menu);
     }
 }

@@ -1,3 +1,5 @@
+using Gumtrop.Online;
+
 namespace Gumtrop.Menu;
 
 // Switching between the home view, the level map and the leaderboard.
@@ -38,12 +40,12 @@ public sealed partial class UIMainMenu
     public void ButtonLeaderboard()
     {
         TutorialMainmenu.instance?.ButtonContinue();
+        OpenPage(MenuTab.Leaderboard);
         if (Utilities.IsInternet_NOT_Reachable())
         {
+            (Pages.Find(MenuTab.Leaderboard) as LeaderboardController)?.Show_InternetNotAvailable();
             this.After(OfflineLeaderboardSeconds, AutoGoToMainScreen_IfInternetNotAvailable);
         }
-
-        OpenPage(MenuTab.Leaderboard);
     }
 
     public void AutoGoToMainScreen_IfInternetNotAvailable() => Button_Home();

@@ -5,6 +5,9 @@ namespace Gumtrop.Platform.Device;
 /// <summary>What the game may ask about the device, which presents itself as the phone that the game was designed for.</summary>
 public sealed class DeviceInfo
 {
+    public const string Android = "Android";
+    public const string Ios = "iOS";
+
     private const string IdKey = "device_unique_id";
 
     public static DeviceInfo Current => Host.State<DeviceInfo>();
@@ -19,9 +22,9 @@ public sealed class DeviceInfo
 
     public float Dpi { get; set; } = 420;
 
-    public string Platform { get; set; } = "Android";
+    public string Platform { get; set; } = Android;
 
-    public bool IsApple => Platform is "iOS" or "macOS";
+    public bool IsApple => Platform is Ios or "macOS";
 
     public string OperatingSystem => "Android OS 14 / API-34";
 

@@ -25,7 +25,7 @@ internal static class DataDirectoryLock
         var path = Path.Combine(directory, "game.lock");
         try
         {
-            Directory.CreateDirectory(directory);
+            CreatePrivate(directory);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
@@ -36,6 +36,19 @@ internal static class DataDirectoryLock
         {
             // Where nothing can be written, there is no save to fight over.
             return null;
+        }
+    }
+
+    /// <summary>It holds the player's tokens. A folder that is already there is the user's own, and keeps its rights.</summary>
+    private static void CreatePrivate(string directory)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(directory);
+        }
+        else
+        {
+            Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
     }
 }

@@ -1,5 +1,6 @@
 using Gumtrop.GameScene;
 using Gumtrop.Menu;
+using Gumtrop.Online;
 using Gumtrop.Services;
 using RodurOroviv.KelvoLibs.Utilities;
 using Services;
@@ -26,6 +27,7 @@ internal static class LastingObjects
         splash.Add(new IAPManager());
         splash.Add(new CodedIAPManager());
         ServicesLayout.Build(splash);
+        OnlineLayout.Build(splash);
         splash.Add(TestModeLayout.Build());
     }
 }

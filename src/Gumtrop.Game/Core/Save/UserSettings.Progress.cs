@@ -1,5 +1,6 @@
 using Gumtrop.Services;
 using Kelvo.KelvoLibs.AntiCheat.Core;
+using KelvoApi.Core;
 using RodurOroviv.InAppPurchaseSystem.Examples.Utilities;
 
 namespace Gumtrop.Core;
@@ -30,6 +31,7 @@ public sealed partial class UserSettings
             return;
         }
 
+        KelvoSdk.Instance?.LevelProgress.SendLevelCompleteEventAsync(currentLevel).Forget();
         var reached = currentLevel + 1;
         SetActiveLevel(reached);
         GameController.instance.ChangeAvatarPosition = true;

@@ -1,3 +1,4 @@
+using Gumtrop.Online;
 using RodurOroviv.InAppPurchaseSystem.Examples.Utilities;
 
 namespace Gumtrop.Engine;
@@ -153,5 +154,7 @@ public sealed partial class GameManagerAsync
         settings.SetNumberOfStars(activeLevel, StarCount);
         settings.IncreaseActiveLevel(activeLevel);
         settings.SetLevelHighscore(activeLevel, Score);
+        NakamaController.instance?.SubmitScore(settings.GetActiveLevel(), settings.GetTotalNumberOfStars()).Forget();
+        NakamaController.instance?.SubmitScore_ForCurrentLevel(1, StarCount).Forget();
     }
 }

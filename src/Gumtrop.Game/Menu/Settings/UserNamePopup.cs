@@ -1,3 +1,5 @@
+using Gumtrop.Online;
+
 namespace Gumtrop.Menu;
 
 /// <summary>Lets the player choose a name, and suggests one to a player who has none.</summary>
@@ -34,6 +36,7 @@ public sealed class UserNamePopup : MenuPopup
 
         PlayerName.Current = name;
         MenuListeners.Current.NameUpdated.RaiseSafely(listener => listener(name));
+        NakamaController.instance?.UpdateNkUserName(name).Forget();
         Node.Interactable = false;
         this.After(ClosingDelay, () => Hide());
     }

@@ -65,7 +65,7 @@ public sealed class AdjustController : PersistentService<AdjustController>
 
         Sdk.GetAdid(Posted<string?>(adid =>
         {
-            var network = attribution.Network.Replace("Installs", "").Replace(" ", "");
+            var network = attribution.ShortNetwork;
             Prefs.SetString(ADJUSTNETWORKNAME_PPKEY, network);
             if (FirebaseController.instance is { isFirebaseInitialized: true })
             {

@@ -1,5 +1,6 @@
 using Core.ScreenFlow.Signals;
 using Gumtrop.Menu;
+using Gumtrop.Online;
 
 namespace Core.ScreenFlow.Managers;
 
@@ -15,7 +16,11 @@ public static class SceneDirector
 
     public static void LoadMainScene() => LoadSceneAsync(SceneName.SCENE_MAIN).Forget();
 
-    public static void LoadGameScene() => LoadSceneAsync(SceneName.SCENE_GAME).Forget();
+    public static void LoadGameScene()
+    {
+        NakamaController.instance?.CancelOnGoingAsyncTasks();
+        LoadSceneAsync(SceneName.SCENE_GAME).Forget();
+    }
 
     /// <summary>A request that arrives during a switch, as from a double click, is dropped.</summary>
     public static async Task LoadSceneAsync(string sceneName, LoadSceneMode mode = LoadSceneMode.Single)

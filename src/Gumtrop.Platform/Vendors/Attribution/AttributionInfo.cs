@@ -9,6 +9,9 @@ public sealed record AttributionInfo
 
     public string Network { get; init; } = "";
 
+    /// <summary>The network as one word, without the service's "Installs".</summary>
+    public string ShortNetwork => Network.Replace("Installs", "").Replace(" ", "");
+
     public string Campaign { get; init; } = "";
 
     public string Adgroup { get; init; } = "";
