@@ -11,6 +11,8 @@ namespace Gumtrop.Game.Tests.Online;
 
 public sealed class ReportTests
 {
+    private const string TicketPack = ProductIds.Pack1;
+
     private static KelvoSdk Sdk => KelvoSdk.Instance!;
 
     [Fact]
@@ -171,8 +173,6 @@ public sealed class ReportTests
 
         static PerformanceLogFile Recording(string? version) => new() { VersionName = version, DeviceModel = "phone" };
     }
-
-    private static string TicketPack => ProductIds.TICKETS;
 
     private static string Journal() => DataDirectory.PathOf("backend.jsonl") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 

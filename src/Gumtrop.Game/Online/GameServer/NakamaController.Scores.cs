@@ -79,8 +79,12 @@ public sealed partial class NakamaController
         {
             foreach (var board in boards)
             {
-                await Session.Call(player =>
+                var record = await Session.Call(player =>
                     client.WriteLeaderboardRecordAsync(player, board, score, Math.Max(0, stars), metadata, ApiOperator.NO_OVERRIDE));
+                if (record is null)
+                {
+                    throw new InvalidDataException("The answer holds no record.");
+                }
             }
 
             return true;

@@ -1,3 +1,4 @@
+using Core.ScreenFlow.Signals;
 using Nakama;
 
 namespace Gumtrop.Online;
@@ -88,7 +89,7 @@ public sealed partial class LeaderboardController : FullScreensMainScreensPanel
         ScoreCaption.Localized(_index == MonthlyTab ? "leaderboard_level" : "leaderboard_wins");
     }
 
-    public void ButtonUsernameOk() => TryRefresh(onFailure: null).Forget();
+    public void ButtonUsernameOk() => TryRefresh().Forget();
 
     /// <returns>Whether all three tabs have records.</returns>
     public async Task<bool> RefreshList(CancellationToken cancellationToken)
@@ -152,27 +153,35 @@ public sealed partial class LeaderboardController : FullScreensMainScreensPanel
 
     private async Task Open(CancellationToken cancel)
     {
-        await TryRefresh(failure => Log.Warning($"The leaderboard cannot be refreshed: {failure.Message}"));
+        var failure = await TryRefresh();
+        if (failure is not null)
+        {
+            Log.Warning($"The leaderboard cannot be refreshed: {failure.Message}");
+        }
+
         await ShowLeaderboard_byButton(recordList_Daily, cancel);
 
         // A slow answer may come when the player has left the page, or has opened it anew.
         if (IsRunning && cancel == _cancellationTokenSource.Token)
         {
             Hide_LoadingLeaderboard();
-            internetNotRechable.SetActive(ShouldShowLoadingImage() && NakamaController.instance?.RecordListDaily_New is null);
+            var hasAnswer = failure is null && NakamaController.instance?.RecordListDaily_New is not null;
+            internetNotRechable.SetActive(!hasAnswer && recordList_Daily.Count + recordList_Weekly.Count + recordList_Monthly.Count == 0);
             ButtonTitle(DailyTab);
         }
     }
 
-    private async Task TryRefresh(Action<Exception>? onFailure)
+    /// <returns>What went wrong, if anything.</returns>
+    private async Task<Exception?> TryRefresh()
     {
         try
         {
             await RefreshList(_cancellationTokenSource.Token);
+            return null;
         }
         catch (Exception exception)
         {
-            onFailure?.Invoke(exception);
+            return exception;
         }
     }
 

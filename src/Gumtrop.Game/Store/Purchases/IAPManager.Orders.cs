@@ -1,3 +1,5 @@
+using KelvoApi.Core;
+
 namespace Gumtrop.Store;
 
 // The way of an order: paid, noted in the save, confirmed, and announced as soon as something can grant it.
@@ -117,6 +119,7 @@ public sealed partial class IAPManager
             Held.Remove(order);
             Shared.PurchaseConfirmed.RaiseSafely(listener => listener(order));
             UpdateWalletInternal(order).Forget();
+            KelvoSdk.SendServerEventIAP(order);
         }
 
         announcing = null;
