@@ -6,6 +6,7 @@ internal static class LeaderboardLayout
     private const float RowWidth = 1000;
     private const float RowHeight = 146;
     private const float HeaderHeight = 200;
+    private const float RoomForRaisedTab = 56;
     private const float NameLeft = -222;
     private const float NameWidth = 340;
     private const float ScoreColumn = 205;
@@ -16,7 +17,8 @@ internal static class LeaderboardLayout
         var page = menu.AddPage("leaderboard", out var body);
         page.Find("ribbon/Title")!.Attach(new DifferentTurkishTextSetter());
 
-        var list = body.Add(Theme.ScrollList(Canvas.Width, 0, spacing: 8).Named("Players").Stretched(new Insets(0, HeaderHeight, 0, 0)));
+        var rows = new Column(8) { FitsContent = true, Padding = new Insets(0, 8, 0, RoomForRaisedTab) };
+        var list = body.Add(new ScrollView(rows).Named("Players").Stretched(new Insets(0, HeaderHeight, 0, 0)));
         var tabs = body.Add(Theme.Tabs(RowWidth, "leaderboard_daily", "leaderboard_weekly", "leaderboard_monthly").At(Anchors.Top, 0, -68));
         var captions = body.Add(Theme.Capsule(RowWidth, 56, Theme.Night.WithAlpha(0.55f)).At(Anchors.Top, 0, -165)).Node;
         captions.Add(Caption("leaderboard_player", NameWidth, TextAlign.Start).At(NameLeft + (NameWidth / 2), 0));
