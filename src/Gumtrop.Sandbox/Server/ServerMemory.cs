@@ -20,7 +20,8 @@ internal sealed class ServerMemory
     public List<BackendUser> Users { get; init; } = [];
 
     public static ServerMemory Load() =>
-        SandboxFiles.ReadOrForget<ServerMemory>(FileName) is { SigningKey: not null, Accounts: not null, Records: not null, Users: not null } saved
+        SandboxFiles.ReadOrForget<ServerMemory>(FileName)
+            is { SigningKey: not null, Accounts: not null, Records: not null, Users: not null } saved
             ? saved
             : new ServerMemory();
 

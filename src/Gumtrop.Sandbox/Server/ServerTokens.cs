@@ -21,7 +21,8 @@ internal sealed class ServerTokens(ServerMemory memory, string kind, TimeSpan li
     public string? UserOf(string token)
     {
         if (token.Split('.') is not [var header, var payload, var signature]
-            || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(signature), Encoding.UTF8.GetBytes(Sign($"{header}.{payload}"))))
+            || !CryptographicOperations.FixedTimeEquals(
+                Encoding.UTF8.GetBytes(signature), Encoding.UTF8.GetBytes(Sign($"{header}.{payload}"))))
         {
             return null;
         }

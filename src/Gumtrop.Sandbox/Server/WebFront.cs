@@ -88,7 +88,8 @@ internal static class WebFront
             values[name] = $"{value}";
         }
 
-        return new ServerCall($"{request.Method} {request.Path}", values, body, $"{request.Headers.Authorization}", $"{request.Headers["X-GAME-ID"]}");
+        return new ServerCall(
+            $"{request.Method} {request.Path}", values, body, $"{request.Headers.Authorization}", $"{request.Headers["X-GAME-ID"]}");
     }
 
     private static async Task Until(CancellationToken cancel) =>

@@ -52,7 +52,8 @@ public sealed class ClientLibraryTests
         using var online = OnlineGame.LoggedIn();
         var game = online.Game;
         using var client = new RestClient($"{OnlineMoves.Server.Address}", "token", "game");
-        OnlineMoves.Server.Intercept = call => call.Line.StartsWith("GET") ? null : new ServerReply(HttpStatusCode.OK, call.Values.GetValueOrDefault("echo", call.Body));
+        OnlineMoves.Server.Intercept = call =>
+            call.Line.StartsWith("GET") ? null : new ServerReply(HttpStatusCode.OK, call.Values.GetValueOrDefault("echo", call.Body));
 
         var echo = game.AwaitServer(client.PutJsonDataAsync<UserJoinedInfo>("/echo", new UserJoinedInfo { MatchId = "m" }));
         Assert.Equal("m", echo!.MatchId);

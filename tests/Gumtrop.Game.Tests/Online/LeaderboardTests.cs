@@ -65,7 +65,8 @@ public sealed class LeaderboardTests
     public void AnotherPlayersBadMetadataSpoilsNothing()
     {
         using var online = InMenuAs("Ann");
-        string?[] metadata = [null, "[1]", "{'name':null,'iconInd':99}", "{'name':'<color=#ff0000>A\\nB','iconInd':2}", $"{{'name':'{new string('W', 900)}'}}"];
+        string?[] metadata =
+            [null, "[1]", "{'name':null,'iconInd':99}", "{'name':'<color=#ff0000>A\\nB','iconInd':2}", $"{{'name':'{new string('W', 900)}'}}"];
         foreach (var (index, text) in metadata.Index())
         {
             var rival = online.Game.AwaitServer(Server.client.AuthenticateCustomAsync($"rival-{index}"));
@@ -141,7 +142,8 @@ public sealed class LeaderboardTests
             game.Restart(TimeSpan.FromDays(days));
             Assert.True(game.AwaitServer(Server.AuthenticateAndListAllScores(CancellationToken.None)));
             IReadOnlyList<IApiLeaderboardRecord>?[] lists =
-                [Server.RecordListDaily, Server.RecordListWeekly, Server.RecordListMonthly, Server.RecordListDaily_New, Server.RecordListWeekly_New];
+                [Server.RecordListDaily, Server.RecordListWeekly, Server.RecordListMonthly,
+                    Server.RecordListDaily_New, Server.RecordListWeekly_New];
             return string.Join(' ', lists.Select(list =>
                 list!.SingleOrDefault(record => record.OwnerId == Server.OwnerId) is { } own ? $"{own.Score}/{own.Subscore}" : "-"));
         }
@@ -160,7 +162,8 @@ public sealed class LeaderboardTests
         ];
 
         Assert.All(calls, call =>
-            Assert.Equal((long)HttpStatusCode.Unauthorized, Assert.Throws<ApiResponseException>(() => online.Game.AwaitServer(call)).StatusCode));
+            Assert.Equal(
+                (long)HttpStatusCode.Unauthorized, Assert.Throws<ApiResponseException>(() => online.Game.AwaitServer(call)).StatusCode));
     }
 
     private static OnlineGame InMenuAs(string name)

@@ -55,7 +55,8 @@ public sealed class LoginTests
         using (var online = new OnlineGame(options: new HostOptions { DataDirectory = Path.Combine(parent.FullName, "profile") }))
         {
             online.Game.WaitForLogin().Step();
-            Assert.StartsWith($"{{{Environment.NewLine}  \"access_token\": \"", File.ReadAllText(DataDirectory.PathOf(Authentication.TokenFile)));
+            Assert.StartsWith(
+                $"{{{Environment.NewLine}  \"access_token\": \"", File.ReadAllText(DataDirectory.PathOf(Authentication.TokenFile)));
             foreach (var name in new[] { "", Authentication.TokenFile, Authentication.UserFile, "prefs.json" })
             {
                 const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.OtherRead;
@@ -98,7 +99,8 @@ public sealed class LoginTests
 
         online.RestartAndLogIn(PastTokenExpiry);
 
-        Assert.Equal($"grant_type=refresh_token&client_id=gumtrop-game&refresh_token={refresh}", Assert.Single(online.Calls("/refresh")).Body);
+        Assert.Equal(
+            $"grant_type=refresh_token&client_id=gumtrop-game&refresh_token={refresh}", Assert.Single(online.Calls("/refresh")).Body);
         Assert.Equal(registrations, online.Calls("POST /v3/users").Count);
         Assert.True(IsLoggedIn);
         Assert.NotEqual(access, Auth.AccessToken);
@@ -153,7 +155,8 @@ public sealed class LoginTests
         online.Game.Restart();
         online.Game.RunInRealTimeUntil(() => Auth.User.DeviceId == DeviceInfo.Current.UniqueId);
 
-        Assert.Equal((updates, registrations, logsIn), (online.Calls("PUT /v3/users").Count, online.Calls("POST /v3/users").Count, IsLoggedIn));
+        Assert.Equal(
+            (updates, registrations, logsIn), (online.Calls("PUT /v3/users").Count, online.Calls("POST /v3/users").Count, IsLoggedIn));
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class ReportTests
             ["lb_daily 2 3", "lb_daily_new 1 3", "lb_monthly 2 3", "lb_weekly 2 3", "lb_weekly_new 1 3"],
             scores.Select(score => $"{score.Board} {score.Body["score"]} {score.Body["subscore"]}").Order(StringComparer.Ordinal));
         Assert.InRange(NakamaController.iconIndex, 1, 3);
-        Assert.All(scores, score => Assert.Equal($$"""{"name":"New User","iconInd":{{NakamaController.iconIndex}}}""", $"{score.Body["metadata"]}"));
+        Assert.All(scores, score =>
+            Assert.Equal($$"""{"name":"New User","iconInd":{{NakamaController.iconIndex}}}""", $"{score.Body["metadata"]}"));
         Assert.Empty(online.Game.Errors);
     }
 
@@ -64,7 +65,8 @@ public sealed class ReportTests
     [Fact]
     public void WithoutAGameIdALevelStillAdvances()
     {
-        using var online = new OnlineGame(options: new HostOptions { Settings = new Dictionary<string, string?> { [KelvoSdk.GameIdSetting] = "" } });
+        using var online = new OnlineGame(
+            options: new HostOptions { Settings = new Dictionary<string, string?> { [KelvoSdk.GameIdSetting] = "" } });
 
         WinLevelOne(online.Game);
 
@@ -86,7 +88,8 @@ public sealed class ReportTests
 
         Assert.Equal(
             ["TYPE_2 4 KelvoUnknownNetwork", "TYPE_5 2 FairAds", "TYPE_1 7 FairAds"],
-            online.Calls("/progress").Select(call => JObject.Parse(call.Body)).Select(log => $"{log["levelType"]} {log["level"]} {log["network"]}"));
+            online.Calls("/progress").Select(call => JObject.Parse(call.Body))
+                .Select(log => $"{log["levelType"]} {log["level"]} {log["network"]}"));
     }
 
     [Theory]
@@ -169,12 +172,14 @@ public sealed class ReportTests
             error => Assert.Equal("Profiler Recorder log returned null or empty!", error),
             error => Assert.StartsWith("SendProfilerRecorderDataAsync --> ", error));
 
-        void Upload(params PerformanceLogFile?[] files) => online.Game.AwaitServer(Sdk.Logger.SendProfilerRecorderDataToServerAsync(files));
+        void Upload(params PerformanceLogFile?[] files) =>
+            online.Game.AwaitServer(Sdk.Logger.SendProfilerRecorderDataToServerAsync(files));
 
         static PerformanceLogFile Recording(string? version) => new() { VersionName = version, DeviceModel = "phone" };
     }
 
-    private static string Journal() => DataDirectory.PathOf("backend.jsonl") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private static string Journal() =>
+        DataDirectory.PathOf("backend.jsonl") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     private static void WinLevelOne(Playtest game)
     {

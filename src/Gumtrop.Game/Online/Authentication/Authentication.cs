@@ -51,7 +51,11 @@ public sealed partial class Authentication
     public bool HasUser => User.Id != Guid.Empty;
 
     public static void Init(
-        string gameId, string dataDirectory, Action<string, string?>? logActivity, Action<string, string, string>? saveActivity, ILogger? logger) =>
+        string gameId,
+        string dataDirectory,
+        Action<string, string?>? logActivity,
+        Action<string, string, string>? saveActivity,
+        ILogger? logger) =>
         Host.State<State>().Instance = new Authentication(gameId, dataDirectory, logActivity, saveActivity, logger);
 
     public static Dictionary<string, string> GetApiKeyPrefix() => Instance.NewApiKeyPrefix();
@@ -64,7 +68,8 @@ public sealed partial class Authentication
 
     /// <summary>Repeats an attempt that fails, with a doubling delay. A refused anonymous login does not count as failing.</summary>
     public async Task EnsureAuthenticatedWithRetry(
-        string deviceId, string? vendorAdId, int maxRetries, int initialDelayMs, Action? callback = null, Action<Exception>? onError = null)
+        string deviceId, string? vendorAdId, int maxRetries, int initialDelayMs,
+        Action? callback = null, Action<Exception>? onError = null)
     {
         for (int attempt = 1, delay = initialDelayMs; attempt <= maxRetries; attempt++, delay *= 2)
         {

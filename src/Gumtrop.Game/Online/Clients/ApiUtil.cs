@@ -51,7 +51,8 @@ public static class ApiUtil
 
     public static ProgressLogRestControllerV2Api ProgressLogApi() => new(ForPlayer<Kelvo.BLevelApi.Client.Configuration>());
 
-    public static CrossPromotionRestControllerV2Api CrossPromotionApi() => new(ForPlayer<Kelvo.BCrossPromotionApi.Client.Configuration>());
+    public static CrossPromotionRestControllerV2Api CrossPromotionApi() =>
+        new(ForPlayer<Kelvo.BCrossPromotionApi.Client.Configuration>());
 
     public static TournamentRestControllerApi TournamentApi() => new(ForPlayer<Kelvo.BTournamentApi.Client.Configuration>());
 
@@ -90,7 +91,8 @@ public static class ApiUtil
     private static Dictionary<string, string> GetApiKeyPrefix() => Auth.GetApiKeyPrefix();
 
     private static T ForPlayer<T>()
-        where T : ConfigurationBase<T>, IPackageConfiguration, new() => BackendHosts.Configure<T>(GetApiKeyPrefix(), Current.TokenProvider());
+        where T : ConfigurationBase<T>, IPackageConfiguration, new() =>
+            BackendHosts.Configure<T>(GetApiKeyPrefix(), Current.TokenProvider());
 
     private static void Report(Func<ActivityRestControllerApi, Task> send, string complaint)
     {

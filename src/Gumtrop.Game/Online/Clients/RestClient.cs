@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 
 namespace KelvoApiClient;
 
-/// <summary>An HTTP client with the player's token, the game's id and typed answers, for a service that has no client of its own.</summary>
+/// <summary>An HTTP client with the player's token and typed answers, for a service that has no client of its own.</summary>
 public sealed class RestClient(string baseUrl, string? token, string? gameId) : IDisposable
 {
     private readonly HttpClient http = CreateHttpClient(baseUrl, token, gameId);

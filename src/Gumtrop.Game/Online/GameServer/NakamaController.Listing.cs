@@ -65,7 +65,8 @@ public sealed partial class NakamaController
             var top = await Session.Call(player => client.ListLeaderboardRecordsAsync(player, lbId, limit: TopPlaces));
             var owner = OwnerId;
             var own = await Session.Call(player => client.ListLeaderboardRecordsAroundOwnerAsync(player, lbId, owner, limit: 1));
-            var merged = top.Records.Concat(own.Records.ExceptBy(top.Records.Select(record => record.Username), record => record.Username));
+            var topNames = top.Records.Select(record => record.Username);
+            var merged = top.Records.Concat(own.Records.ExceptBy(topNames, record => record.Username));
             recordLists[lbId] = [.. merged.Order(Comparer<IApiLeaderboardRecord>.Create(SortByRank))];
             return true;
         }

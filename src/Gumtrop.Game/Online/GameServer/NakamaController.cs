@@ -38,7 +38,8 @@ public sealed partial class NakamaController : PersistentService<NakamaControlle
             return null;
         }
 
-        if (!Uri.TryCreate($"http://{host}:{Settings.Get(PortSetting)}", UriKind.Absolute, out var address) || address.PathAndQuery != "/")
+        if (!Uri.TryCreate($"http://{host}:{Settings.Get(PortSetting)}", UriKind.Absolute, out var address)
+            || address.PathAndQuery != "/")
         {
             Log.Error($"{HostSetting} and {PortSetting} must be a bare host name and a port number.");
             return null;

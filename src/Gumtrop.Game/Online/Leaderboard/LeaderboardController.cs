@@ -79,7 +79,13 @@ public sealed partial class LeaderboardController : FullScreensMainScreensPanel
             pendingSlideIn = this.After(SlideInDelay, AnimateItems);
         }
 
-        var records = _index switch { DailyTab => recordList_Daily, WeeklyTab => recordList_Weekly, MonthlyTab => recordList_Monthly, _ => null };
+        var records = _index switch
+        {
+            DailyTab => recordList_Daily,
+            WeeklyTab => recordList_Weekly,
+            MonthlyTab => recordList_Monthly,
+            _ => null,
+        };
         if (records is not null)
         {
             ShowLeaderboard_byButton(records, _cancellationTokenSource.Token).Forget();

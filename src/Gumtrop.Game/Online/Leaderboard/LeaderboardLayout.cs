@@ -19,7 +19,8 @@ internal static class LeaderboardLayout
 
         var rows = new Column(8) { FitsContent = true, Padding = new Insets(0, 8, 0, RoomForRaisedTab) };
         var list = body.Add(new ScrollView(rows).Named("Players").Stretched(new Insets(0, HeaderHeight, 0, 0)));
-        var tabs = body.Add(Theme.Tabs(RowWidth, "leaderboard_daily", "leaderboard_weekly", "leaderboard_monthly").At(Anchors.Top, 0, -68));
+        var tabs = Theme.Tabs(RowWidth, "leaderboard_daily", "leaderboard_weekly", "leaderboard_monthly");
+        body.Add(tabs.At(Anchors.Top, 0, -68));
         var captions = body.Add(Theme.Capsule(RowWidth, 56, Theme.Night.WithAlpha(0.55f)).At(Anchors.Top, 0, -165)).Node;
         captions.Add(Caption("leaderboard_player", NameWidth, TextAlign.Start).At(NameLeft + (NameWidth / 2), 0));
         captions.Add(Caption("leaderboard_stars").At(StarsColumn, 0));

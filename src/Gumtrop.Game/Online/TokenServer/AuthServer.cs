@@ -27,7 +27,8 @@ public sealed class AuthServer(string baseUrl, string clientId) : IDisposable
 
         return await ExecuteTokenRequestAsync(
             "/token/refresh",
-            new FormUrlEncodedContent([new("grant_type", "refresh_token"), new("client_id", clientId), new("refresh_token", refreshToken)]));
+            new FormUrlEncodedContent(
+                [new("grant_type", "refresh_token"), new("client_id", clientId), new("refresh_token", refreshToken)]));
     }
 
     public void Dispose() => http.Dispose();

@@ -13,7 +13,8 @@ public sealed class Idp(string name)
 
     private const string Hint = "&kc_idp_hint={idp}";
 
-    public static string SocialLoginUrl => BackendHosts.RootOf<Configuration>() + "/v3/users/social-login/{userId}?schema={schema}" + Hint;
+    public static string SocialLoginUrl =>
+        BackendHosts.RootOf<Configuration>() + "/v3/users/social-login/{userId}?schema={schema}" + Hint;
 
     public string Name => name;
 

@@ -64,12 +64,14 @@ internal sealed class BackendRoutes(ServerMemory memory)
         return Done;
     }
 
-    private static string FingerprintOf(ServerCall socialLogin) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(socialLogin.Body)));
+    private static string FingerprintOf(ServerCall socialLogin) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(socialLogin.Body)));
 
     private Func<ServerCall, ServerReply> ForUser(Func<ServerCall, BackendUser, ServerReply> route) =>
         ForGame(call => UserOf(accessTokens, call.BearerToken) is { } user ? route(call, user) : Unauthorized);
 
-    private BackendUser? UserOf(ServerTokens tokens, string token) => tokens.UserOf(token) is { } id ? memory.Users.Find(user => user.Id == id) : null;
+    private BackendUser? UserOf(ServerTokens tokens, string token) =>
+        tokens.UserOf(token) is { } id ? memory.Users.Find(user => user.Id == id) : null;
 
     private BackendUser? UserOn(string deviceId) => memory.Users.Find(user => user.DeviceId == deviceId);
 

@@ -54,7 +54,8 @@ internal sealed class GameServerRoutes(ServerMemory memory)
 
     private ServerReply SignIn(ServerCall call, string kind)
     {
-        if (call.Authorization != "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes(Settings.Get(NakamaController.KeySetting) + ":")))
+        var credentials = Encoding.UTF8.GetBytes(Settings.Get(NakamaController.KeySetting) + ":");
+        if (call.Authorization != "Basic " + Convert.ToBase64String(credentials))
         {
             return ServerReply.Refusal(HttpStatusCode.Unauthorized, "Server key invalid");
         }

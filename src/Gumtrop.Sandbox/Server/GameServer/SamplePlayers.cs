@@ -26,7 +26,8 @@ internal static class SamplePlayers
         {
             var score = Math.Max(1, (long)(board.TopSampleScore * MathF.Pow(Falloff, place) * dice.Range(0.95f, 1.05f)));
             var account = GameAccount.From(new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(name)).AsSpan(0, 16)));
-            var metadata = new LeaderboardMetadata { name = name, iconInd = LeaderboardMetadata.FirstIcon + (number % LeaderboardMetadata.LastIcon) };
+            var icon = LeaderboardMetadata.FirstIcon + (number % LeaderboardMetadata.LastIcon);
+            var metadata = new LeaderboardMetadata { name = name, iconInd = icon };
             yield return new BoardRecord(account, score, (long)(score * dice.Range(1.8f, 2.8f)), metadata.ToJson(), start);
         }
     }

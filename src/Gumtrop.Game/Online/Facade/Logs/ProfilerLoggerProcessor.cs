@@ -9,7 +9,9 @@ public sealed class ProfilerLoggerProcessor
 {
     public async Task SendProfilerRecorderDataAsync(IReadOnlyList<PerformanceLogFile?> logfiles)
     {
-        var platform = DeviceInfo.Current.Platform == DeviceInfo.Android ? ProfilerLog.PlatformEnum.ANDROID : ProfilerLog.PlatformEnum.IOS;
+        var platform = DeviceInfo.Current.Platform == DeviceInfo.Android
+            ? ProfilerLog.PlatformEnum.ANDROID
+            : ProfilerLog.PlatformEnum.IOS;
         try
         {
             foreach (var file in logfiles)
@@ -21,7 +23,8 @@ public sealed class ProfilerLoggerProcessor
                 }
 
                 var record = new ProfilerLog(
-                    file.VersionName, file.VersionCode, platform, file.DeviceModel, file.DeviceRAM, file.Created_At, file.ProfilerDatas, file.EventDatas);
+                    file.VersionName, file.VersionCode, platform, file.DeviceModel, file.DeviceRAM,
+                    file.Created_At, file.ProfilerDatas, file.EventDatas);
                 await ApiUtil.ProfilerApi().Call(api => api.SaveAsync(record));
             }
 

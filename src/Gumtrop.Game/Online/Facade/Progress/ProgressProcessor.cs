@@ -18,7 +18,8 @@ public sealed class ProgressProcessor
         try
         {
             var source = await AdjustHelper.GetNetworkInfos();
-            var record = new ProgressLog(levelNo, levelType, PlatformEnum.ANDROID, network: source[0], campaign: source[1], channel: source[2]);
+            var record = new ProgressLog(
+                levelNo, levelType, PlatformEnum.ANDROID, network: source[0], campaign: source[1], channel: source[2]);
             await ApiUtil.ProgressLogApi().Call(api => api.SubmitProgressWithHttpInfoAsync(record));
         }
         catch (Exception exception)

@@ -20,7 +20,8 @@ public sealed class PurchaseProcessor
     };
 
     public static PurchaseVerificationRequest CreateVerificationRequest(
-        ProductTypeEnum productType, string productId, string? purchaseToken, string transactionId, double price, string? currencyCode, int level) =>
+        ProductTypeEnum productType, string productId, string? purchaseToken, string transactionId,
+        double price, string? currencyCode, int level) =>
         new(productId, purchaseToken, transactionId, price, currencyCode, level, productType);
 
     public static Task SendIapDataToServer(PurchaseVerificationRequest request) => DeviceInfo.Current.Platform switch
@@ -54,7 +55,8 @@ public sealed class PurchaseProcessor
                 .purchaseToken;
             var price = (double)(product.Metadata?.LocalizedPrice ?? 0);
             var request = CreateVerificationRequest(
-                GetProductType(product), product.Definition.Id, token, order.TransactionId, price, product.Metadata?.IsoCurrencyCode, level);
+                GetProductType(product), product.Definition.Id, token, order.TransactionId,
+                price, product.Metadata?.IsoCurrencyCode, level);
             Log.Info(Masked($"TEST_IAP : {request}"));
             await SendIapDataToServer(request);
         }

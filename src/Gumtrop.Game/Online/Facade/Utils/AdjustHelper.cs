@@ -72,7 +72,8 @@ public static class AdjustHelper
 
     public static Task<string?> GetIdfaAsync() => KelvoUtil.ConvertToTaskOnMainThread<string?>(Sdk.GetIdfa);
 
-    public static Task<AttributionInfo?> GetAttributionAsync() => KelvoUtil.ConvertToTaskOnMainThread<AttributionInfo?>(Sdk.GetAttribution);
+    public static Task<AttributionInfo?> GetAttributionAsync() =>
+        KelvoUtil.ConvertToTaskOnMainThread<AttributionInfo?>(Sdk.GetAttribution);
 
     /// <returns>The network, the campaign and the tracker's name. Placeholders are not kept, so the next call asks again.</returns>
     public static async Task<IReadOnlyList<string>> GetNetworkInfos()

@@ -20,5 +20,6 @@ public static class KelvoUtil
 
     public static bool IsEditor() => false;
 
-    public static string GetShortenedAndCleanedGameName() => string.Concat(DeviceInfo.Current.AppName.Replace(" ", "").Take(ShortNameLength));
+    public static string GetShortenedAndCleanedGameName() =>
+        string.Concat(DeviceInfo.Current.AppName.Replace(" ", "").Take(ShortNameLength));
 }
