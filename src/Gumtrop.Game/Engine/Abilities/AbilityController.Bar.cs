@@ -57,6 +57,12 @@ public sealed partial class AbilityController
         }
     }
 
+    public void ButtonMiniTransactionScreenIAP()
+    {
+        UIGameScene.instance?.IAPScreenOpen();
+        GameAnimationContext.PlaySound(GameSounds.buttonClick);
+    }
+
     public void ButtonMiniTransactionScreenX()
     {
         MiniTransactionsScreen?.SetActive(false);

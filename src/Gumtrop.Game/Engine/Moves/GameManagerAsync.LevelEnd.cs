@@ -107,6 +107,7 @@ public sealed partial class GameManagerAsync
         piggyBank?.SetAsAllCollected();
         FillPiggyBank(left);
         await GameAnimationContext.Pause(BonusFuseSeconds);
+        piggyBank?.HideWhenCollectedAllMoves();
         foreach (var booster in boosters.Union(Shapes.Blocks.Where(block => block.IsBooster)).ToList())
         {
             BoosterController.instance.UseBooster(booster, 0);

@@ -13,6 +13,11 @@ public sealed class OutOfItemSubScreen : Component
 
     public void Button_ThirdCard_BuyItem() => Buy(2);
 
+    /// <summary>This stand has no free item; that is the popup's own card.</summary>
+    public void Button_Claim_FreeItem_ByAds()
+    {
+    }
+
     public void SetCurrentRemainingsDetails()
     {
         Shelf.ShowBalances(UserSettings.instance.GetAbilityCount((int)BoosterType));

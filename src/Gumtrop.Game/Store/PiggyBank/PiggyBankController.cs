@@ -44,4 +44,9 @@ public sealed class PiggyBankController : Component
         PiggyAnimation.Play(PiggyIdleAnimName);
         MovingWhiteLight.SetActive(false);
     }
+
+    /// <summary>The piggy bank stays in sight until the success screen covers it.</summary>
+    public void HideWhenCollectedAllMoves()
+    {
+    }
 }

@@ -9,6 +9,7 @@ internal static class PiggyBankLayout
     {
         var small = new Rig(Piggy).Zoomed(0.48f);
         var widget = menu.LeftItems.Add(MenuScene.SideButton(WidgetType.PiggyBank, small, Hue.Blue));
+        widget.Node.Attach(new PiggyBankTimer());
         var frame = widget.Node.Attach(new PiggyBankFrame
         {
             PiggyAnimation = small,
@@ -41,10 +42,10 @@ internal static class PiggyBankLayout
 
     public static PiggyBankController AddToLevel(Node canvas)
     {
-        var node = canvas.Add(new Node("PiggyBankCounter").At(Anchors.BottomRight, -150, 420).Inactive());
+        var node = canvas.Add(new Node("PiggyBankCounter").At(Anchors.BottomRight, -130, 470).Inactive());
         var light = node.Add(Theme.Sunburst(460));
         var piggy = node.Add(new Rig(Piggy).Zoomed(0.7f));
-        var count = node.Add(Theme.Pill(170, 68).At(0, -124)).Node.Add(Theme.Value("", Theme.Plain(44)).Sized(136, 54));
+        var count = node.Add(Theme.Pill(170, 68).At(0, -112)).Node.Add(Theme.Value("", Theme.Plain(44)).Sized(136, 54));
         return node.Attach(new PiggyBankController { PiggyAnimation = piggy, MovingWhiteLight = light, CountText = count });
     }
 }

@@ -50,6 +50,11 @@ public static class IAPScript
         Stage.Find<OutOfMovesScreen>()?.Button_RetrySameLevel(isByHelpPackIAP: true);
     }
 
+    /// <summary>Purchases are reported to the backend, not to the attribution service.</summary>
+    public static void PurchaseCompleteAdjustEvent(Product product)
+    {
+    }
+
     /// <param name="tickets">How many tickets.</param>
     /// <param name="ofEach">How many lives, and how many of each ability.</param>
     private static void GrantBundle(int tickets, int ofEach)

@@ -11,8 +11,8 @@ internal static class ShopCardLayout
     {
         var slot = Slot(package, FullWidth, 470, Hue.Blue, out var tile);
         var window = AddWindow(tile, footer: 140);
-        var picture = Theme.Picture(package.BundleImage!, 330);
-        window.Holding(StoreLayout.Spotlit(picture, 260).At(-300, 22), StoreLayout.TicketAmount(out var tickets).At(-290, -108));
+        var picture = Theme.Picture(package.BundleImage!, 310);
+        window.Holding(StoreLayout.Spotlit(picture, 260).At(-296, 40), StoreLayout.TicketAmount(out var tickets, 280, 72).At(-286, -114));
 
         var items = ItemsImagesContainer.Current;
         var grid = new Grid(3, new Vector2(128)).Holding(
@@ -75,7 +75,7 @@ internal static class ShopCardLayout
         var window = AddWindow(tile, footer);
         var picture = Theme.Picture(package.BundleImage!, size.X * (package.BundleImage == "icons/life" ? 0.46f : 0.72f));
         var amount = Theme.Value(package.IsFreeByAds ? "x1" : "", Theme.Display(size.X / 9 + 36)).Sized(size.X - 60, 100);
-        window.Holding(StoreLayout.Spotlit(picture, size.X * 0.66f).At(0, 34), amount.At(Anchors.Bottom, 0, 56));
+        window.Holding(StoreLayout.Spotlit(picture, size.X * 0.66f).At(0, 40), amount.At(Anchors.Bottom, 0, size.Y / 8));
         tile.Node.Add(buy.At(Anchors.Bottom, 0, (footer / 2) + 8));
         var isLife = package.CardType == CardType.Life;
         return slot.Attach(new IAPCardUI

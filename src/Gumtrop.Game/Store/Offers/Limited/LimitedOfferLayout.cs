@@ -25,7 +25,7 @@ internal static class LimitedOfferLayout
     internal static ISceneObject Screen()
     {
         var popup = Theme.Popup(new Node(), title: null, width: 980, Hue.Orange).Named(LimitedOfferPresenter.ViewKey);
-        popup.Window.At(0, -90);
+        popup.Window.At(0, -110);
         popup.Crest.At(Anchors.Top, 0, 170).Holding(Theme.Sunburst(900), new Rig("characters/bear") { Skin = "happy" }.Zoomed(1.1f));
         var countdown = popup.Body.Add(StoreLayout.Countdown());
         popup.Body.Add(Theme.Text("offer_hint", Theme.Plain(42)).Sized(CardWidth, 56));
@@ -33,7 +33,7 @@ internal static class LimitedOfferLayout
         {
             Title = popup.Title,
             CountdownTimerTxt = countdown.Value,
-            LtoItemsScrollRect = popup.Body.Add(Theme.ScrollList(920, 1010, spacing: 16)),
+            LtoItemsScrollRect = popup.Body.Add(Theme.ScrollList(920, 0, spacing: 16)),
             CloseButton = popup.AddCloseButton(),
         });
     }
@@ -84,5 +84,5 @@ internal static class LimitedOfferLayout
         return new Node("OfferCard").Sized(CardWidth, height).Holding(tile);
     }
 
-    private static Node Lock(ISceneObject button) => Theme.Picture("icons/lock", 84).At(button.Node.Position.X + 122, button.Node.Position.Y + 46).Node;
+    private static Node Lock(ISceneObject button) => Theme.Picture("icons/lock", 76).At(button.Node.Position.X + 124, button.Node.Position.Y + 58).Node;
 }

@@ -53,7 +53,7 @@ public sealed class LimitedOfferPresenter : BaseScreenPresenter<LimitedOfferView
             InstantiateOfferItem(item, currentActiveOffer.CheckClaimableItem(item.Id), list.Content);
         }
 
-        list.ScrollTo(0);
+        View.FitList();
     }
 
     private void InstantiateOfferItem(LimitedOfferOfferItem item, bool isClaimable, Node parent)

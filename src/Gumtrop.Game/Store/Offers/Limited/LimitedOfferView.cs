@@ -3,6 +3,8 @@ namespace Gumtrop.Store;
 /// <summary>The limited offer's popup. It never opens for a player with the play pass.</summary>
 public sealed class LimitedOfferView : OfferView
 {
+    private const float TallestList = 1070;
+
     public required Label Title { get; init; }
 
     public required Label CountdownTimerTxt { get; init; }
@@ -26,6 +28,14 @@ public sealed class LimitedOfferView : OfferView
         base.Close();
         Node.Get<BackPressAllowBlock>()?.AllowBackPress();
         UIMainMenu.instance?.IsLimitedOfferScreenActive = false;
+    }
+
+    /// <summary>The popup shrinks as its cards are claimed.</summary>
+    public void FitList()
+    {
+        var list = LtoItemsScrollRect;
+        list.ScrollTo(0);
+        list.Node.Size = list.Node.Size with { Y = Math.Min(list.Content.Size.Y, TallestList) };
     }
 
     public void ShowLimitedOfferView() => ViewRoot.Alpha = 1;

@@ -31,7 +31,10 @@ public sealed class SilverOfferScreen : MenuPopup, IProductGranter
 
     public required Node TaskComplete { get; init; }
 
-    private static TimeSpan TimeLeft => RemoteDate("SilverLeagueRewardEndDate") - Clock.Now;
+    // An unreadable date keeps the offer away: it has not begun, or it is over.
+    private static bool HasBegun => Clock.Now >= RemoteDate("SilverLeagueRewardStartDate");
+
+    private static TimeSpan TimeLeft => (RemoteDate("SilverLeagueRewardEndDate") ?? DateTime.MinValue) - Clock.Now;
 
     private static bool HasEnded => TimeLeft < TimeSpan.Zero;
 
@@ -63,7 +66,7 @@ public sealed class SilverOfferScreen : MenuPopup, IProductGranter
         SilverLeagueFrame.Node.SetActive(
             Prefs.GetInt(IsSilverLeagueRewardBoughtKey) != 1
             && FirebaseController.GetValue("IsShowSilverLeagueReward").BooleanValue
-            && Clock.Now >= RemoteDate("SilverLeagueRewardStartDate")
+            && HasBegun
             && !HasEnded);
         WriteTimeLeft();
     }
@@ -118,10 +121,7 @@ public sealed class SilverOfferScreen : MenuPopup, IProductGranter
         }
     }
 
-    /// <summary>An unreadable date keeps the offer away: it has not begun, or it is over.</summary>
-    private static DateTime RemoteDate(string key) =>
-        GetDateTimeFromString(FirebaseController.GetValue(key).StringValue)
-        ?? (key.EndsWith("StartDate", StringComparison.Ordinal) ? DateTime.MaxValue : DateTime.MinValue);
+    private static DateTime? RemoteDate(string key) => GetDateTimeFromString(FirebaseController.GetValue(key).StringValue);
 
     private void WriteTimeLeft()
     {

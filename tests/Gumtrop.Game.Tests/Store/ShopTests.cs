@@ -1,0 +1,120 @@
+using Gumtrop.Sandbox;
+using Gumtrop.Workbench;
+using static Gumtrop.Game.Tests.Till;
+
+namespace Gumtrop.Game.Tests;
+
+public class ShopTests
+{
+    [Fact]
+    public void BoughtTicketsFlyToTheCounterAndCanBeSpentOnLivesAtOnce()
+    {
+        using var game = InMenu(level: 1);
+        List<ParticleType> landed = [];
+        UIParticlesManger.OnParticleActionStarted += (type, _, _) => landed.Add(type);
+        game.Click("TopPanel/Lives");
+        game.Click("Buy_life20");
+        Assert.Equal(FreshWalletPlus(0), Wallet);
+
+        game.Buy(ProductIds.Pack2);
+        game.Run(2);
+        Assert.Contains(ParticleType.TicketShop, landed);
+        Assert.True(game.Sees("600"));
+
+        game.Click("lives");
+        game.Click("Buy_life20");
+        game.Click("Buy_life5");
+        game.Click("Buy_life1");
+        Assert.Equal(FreshWalletPlus(500 - 425, lives: 26), Wallet);
+    }
+
+    [Fact]
+    public void ABundleIsCelebratedAndTheShopComesBack()
+    {
+        using var game = InMenu();
+        game.OpenTab(MenuTab.Shop);
+        game.Run(3);
+
+        game.Buy(ProductIds.Pack10);
+        game.RunUntil(() => game.Sees("x2000") && game.Sees("BundlePurchaseVfx/Container"), seconds: 3);
+        game.Run(5);
+
+        Assert.True(game.CanClick("Buy_pack10"));
+        Assert.False(game.Sees("StartButton"));
+        Assert.Contains("c_purchase_super_bundle", SandboxVendors.Current.Analytics.Names);
+    }
+
+    [Fact]
+    public void InsideALevelAnEmptyAbilityLeadsToItsStandAndOnToTheShop()
+    {
+        using var game = InLevel30();
+        AbilityController.instance.ButtonAbility((int)OutOfBoosterType.Clock_Timer);
+        game.Click("Buy1");
+        Assert.Equal([75, 5, 0, 0, 0, 1, 0], Wallet);
+
+        game.Click("Buy6");
+        game.Click("bundles");
+        game.Buy(ProductIds.Pack8);
+        game.Run(6);
+        Assert.Equal([575, 10, 5, 5, 5, 6, 5], Wallet);
+        Assert.Equal("575", UIGameScene.instance.Shop.InLevel!.TicketsText.Text);
+        Assert.Equal("5", AbilityController.instance.Boxes[0].CountText.Text);
+
+        game.Press(Key.Escape);
+        game.Click("FreeTicketsScreen/Window/Close");
+        game.Click("Buy15");
+        Assert.Equal([275, 10, 5, 5, 5, 21, 5], Wallet);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TooFewTicketsToPlayOnOpenTheShop()
+    {
+        using var game = InLevel30();
+        Player.RemoveTickets(90);
+        game.Lose();
+
+        game.Click("FiveMoves");
+        game.Buy(ProductIds.Pack1);
+        game.Click("Shop/Container/Close");
+        game.Click("FreeTicketsScreen/Window/Close");
+        game.Click("FiveMoves");
+
+        Assert.Equal(135, Player.GetTicketCount());
+    }
+
+    [Theory]
+    [InlineData("[10, 40, 100]", 60)]
+    [InlineData("[10, 40]", 100)]
+    [InlineData("[1, -40, 3]", 100)]
+    [InlineData("cheap", 100)]
+    public void TheStandTakesItsPricesFromTheRemoteListIfThatIsSound(string prices, int ticketsLeft)
+    {
+        using var game = InLevel30(() => SandboxVendors.Current.RemoteConfig.Publish("abilityShufflePrices", prices));
+
+        AbilityController.instance.ButtonAbility((int)OutOfBoosterType.Shuffle);
+        game.Click("Buy6");
+
+        Assert.Equal(ticketsLeft, Player.GetTicketCount());
+    }
+
+    [Fact]
+    public void ThePlainStandKeepsItsOwnPrices()
+    {
+        using var game = InLevel30(() => SandboxVendors.Current.RemoteConfig.Publish("abilityHatPrices", "[1, 2, 3]"));
+        var stand = Stage.Root.Add(Canvas.Create("Stand", Layer.Debug)).Add(OutOfBoostersLayout.SubScreen(OutOfBoosterType.MagicHat));
+
+        game.Click(stand.Shelf.Cards[0].BuyButton);
+
+        Assert.Equal([75, 5, 0, 0, 1, 0, 0], Wallet);
+        Assert.Equal(("1", "75"), (stand.Shelf.Stock.Value.Text, stand.Shelf.Tickets.Value.Text));
+    }
+
+    private static Playtest InLevel30(Action? prepare = null)
+    {
+        var game = InMenu(prepare: prepare);
+        game.EnterLevel(30, LevelMoves.SampleLevel((0, 50)));
+        game.WaitForBoard();
+        return game;
+    }
+}

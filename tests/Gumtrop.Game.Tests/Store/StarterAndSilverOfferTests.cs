@@ -1,0 +1,90 @@
+using Gumtrop.Sandbox;
+using Gumtrop.Workbench;
+using MainMenu.StartedPack.Model;
+using MainMenu.StartedPack.Presenter;
+using static Gumtrop.Game.Tests.Till;
+
+namespace Gumtrop.Game.Tests;
+
+public class StarterAndSilverOfferTests
+{
+    private static string? StarterPack => StartedPackController.Current.StartedPackActivatedModel?.StartedPackId;
+
+    [Fact]
+    public void TheStarterPackComesAtLevelSixAndTheNextTenLevelsAfterItWithAWindowOfItsOwn()
+    {
+        using var game = InMenu(level: 5);
+        Assert.False(game.Sees("WelcomePack"));
+        game.ComeBackAtLevel(6);
+        game.Buy(ProductIds.Prefix + "starter1");
+        Assert.DoesNotContain(["WelcomePack", StartedPackPresenter.ViewKey], game.Sees);
+
+        game.Skip(TimeSpan.FromDays(5));
+        game.ComeBackAtLevel(15);
+        Assert.Null(StarterPack);
+        game.ComeBackAtLevel(16);
+        game.Run(2);
+
+        Assert.Equal(("starter2", true, false), (StarterPack, game.Sees("WelcomePack"), game.Sees(StartedPackPresenter.ViewKey)));
+    }
+
+    [Fact]
+    public void AStarterPackThatRunsOutReturnsLater()
+    {
+        using var game = InMenu(level: 12);
+
+        game.Skip(TimeSpan.FromDays(3));
+        Assert.False(game.Sees("WelcomePack"));
+        game.ComeBackAtLevel(22);
+
+        Assert.Equal("starter1", StarterPack);
+    }
+
+    [Fact]
+    public void AnyPurchaseInTheShopUsesTheStarterPackUp()
+    {
+        using var game = InMenu(level: 7, () => Prefs.SetString(StartedPackModel.ClaimedListKey, "starter1"));
+        game.Click("TopPanel/Tickets");
+
+        game.Buy(ProductIds.Pack1);
+
+        Assert.Equal("starter1,starter2", Prefs.GetString(StartedPackModel.ClaimedListKey));
+        Assert.Equal(FreshWalletPlus(150), Wallet);
+    }
+
+    [Theory]
+    [InlineData("05-03-2030", "06.03.2030", true)]
+    [InlineData("15/05/2023", "12/06/2023", false)]
+    [InlineData("06/03/2030", "09/03/2030", false)]
+    [InlineData("1/3/2030", "09/03/2030", false)]
+    [InlineData("01/03/2030", "31/02/20xx", false)]
+    public void TheSilverOfferShowsOnlyBetweenTwoReadableDates(string start, string end, bool isShown)
+    {
+        using var game = InMenu(prepare: () =>
+        {
+            SandboxVendors.Current.RemoteConfig.Publish("SilverLeagueRewardStartDate", start);
+            SandboxVendors.Current.RemoteConfig.Publish("SilverLeagueRewardEndDate", end);
+        });
+
+        Assert.Equal(isShown, game.Sees("SilverOffer") && game.Sees("0d 13h"));
+    }
+
+    [Theory]
+    [InlineData(20, "Reach level 25")]
+    [InlineData(30, "Complete the Silver League")]
+    public void TheSilverOfferNamesItsTaskUntilItIsEarnedAndGoesOnceItIsBought(int level, string task)
+    {
+        using var game = InMenu(level, () => StoreMoves.RunSilverOffer(ZV_LeagueTypes.SilverLeague));
+        game.Click("SilverOffer");
+        game.Run(1);
+        Assert.Equal((true, false), (game.Sees(task), game.CanClick("Buy_silveroffer")));
+
+        game.Press(Key.Escape);
+        Player.SetCurrentLeagueOfZV(ZV_LeagueTypes.GoldenLeague);
+        game.Click("SilverOffer");
+        game.Buy(ProductIds.SilverOffer);
+        game.RestartToMenu();
+
+        Assert.False(game.Sees("SilverOffer"));
+    }
+}
