@@ -31,7 +31,8 @@ public class LimitedOfferTests
         game.Click("Claim");
         game.Click(UIMainMenu.instance.CandyWheelScreen!.SpinButton);
         Assert.Equal([3, 4], Offer.RemainingItems);
-        ClickWhenThere(game, "Collect");
+        game.ClickWhenOffered("Collect");
+        game.Run(2);
         Assert.Equal([4], Offer.RemainingItems);
 
         OpenBox(game);
@@ -121,21 +122,16 @@ public class LimitedOfferTests
         Assert.Equal(errors, game.Errors.Count);
     }
 
+    /// <summary>The back button must not throw away a box that has been claimed.</summary>
     private static void OpenBox(Playtest game)
     {
         game.DoubleClick("Claim");
-        game.RunUntil(() => game.CanClick("OpenBox") || game.CanClick("ok"));
-        if (game.CanClick("OpenBox"))
-        {
-            game.Click("OpenBox");
-        }
-
-        ClickWhenThere(game, "ok");
-    }
-
-    private static void ClickWhenThere(Playtest game, string button)
-    {
-        game.ClickWhenOffered(button);
-        game.Run(4);
+        game.Run(0.5f);
+        game.Press(Key.Escape);
+        game.Click("OpenBox");
+        var claim = UIMainMenu.instance.ToyCarnivalBoxScreen!.Stall.ClaimButton;
+        game.RunUntil(() => Driver.CanClick(claim));
+        game.Click(claim);
+        game.Run(5);
     }
 }

@@ -12,7 +12,9 @@ public class PiggyBankTests
     {
         using var game = InMenu();
         var level = LevelMoves.SampleLevel((0, 50));
-        level.NumberOfMoves = 13;
+
+        // The winning tap costs no move.
+        level.NumberOfMoves = 12;
         game.EnterLevel(30, level);
 
         game.Win();

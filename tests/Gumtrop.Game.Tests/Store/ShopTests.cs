@@ -13,6 +13,7 @@ public class ShopTests
         List<ParticleType> landed = [];
         UIParticlesManger.OnParticleActionStarted += (type, _, _) => landed.Add(type);
         game.Click("TopPanel/Lives");
+        game.Run(1);
         game.Click("Buy_life20");
         Assert.Equal(FreshWalletPlus(0), Wallet);
 
