@@ -24,11 +24,11 @@ public sealed partial class UIMainMenu
 
     public ShopIAPController? Shop => Pages.Find(MenuTab.Shop) as ShopIAPController;
 
-    public void ButtonIap() => OpenShop(ShopTab.Bundles);
+    public void ButtonIap() => OpenShop(() => Shop?.Button_TitlesClick(ShopTab.Bundles).Forget());
 
-    public void Button_LifesPurchase() => OpenShop(ShopTab.Lives);
+    public void Button_LifesPurchase() => OpenShop(MenuTopPanel.RaiseLivesIAPBtnClicked);
 
-    public void Button_TicketsPurchase() => OpenShop(ShopTab.Tickets);
+    public void Button_TicketsPurchase() => OpenShop(MenuTopPanel.RaiseTicketsIAPBtnClicked);
 
     public void GoToShopTicketsTab() => Shop?.Button_TitlesClick(ShopTab.Tickets).Forget();
 
@@ -52,10 +52,10 @@ public sealed partial class UIMainMenu
         }
     }
 
-    private void OpenShop(int tab)
+    private void OpenShop(Action chooseTab)
     {
         OpenPage(MenuTab.Shop);
-        Shop?.Button_TitlesClick(tab).Forget();
+        chooseTab();
         KelvoCommonsStatic.PlayButtonClickSound();
     }
 }

@@ -157,7 +157,8 @@ public sealed class SandboxStore : IStoreController
         }
     }
 
-    private void Fail(string productId, PurchaseFailureReason reason) => Later(() => PurchaseFailed?.Invoke(new FailedOrder(productId, reason)));
+    private void Fail(string productId, PurchaseFailureReason reason) =>
+        Later(() => PurchaseFailed?.Invoke(new FailedOrder(productId, reason)));
 
     private void Disconnect()
     {

@@ -26,7 +26,8 @@ public class ExactlyOnceTests
         ["removeads"] = new(0, Open: BundlesTab),
         ["help"] = new(80, 1, 1, RetryPage),
         ["piggybank"] = new(500, Open: game => game.Click("PiggyBank"), Prepare: () => Prefs.SetInt(UserSettings.piggyBankMoves_Key, 100)),
-        ["silveroffer"] = new(6000, Open: game => game.Click("SilverOffer"), Prepare: () => StoreMoves.RunSilverOffer(ZV_LeagueTypes.GoldenLeague)),
+        ["silveroffer"] = new(
+            6000, Open: game => game.Click("SilverOffer"), Prepare: () => StoreMoves.RunSilverOffer(ZV_LeagueTypes.GoldLeague)),
         ["starter1"] = new(600, 0, 3, game => game.Click("WelcomePack")),
         ["starter2"] = new(1200, 0, 6, game => game.Click("WelcomePack"), () => Prefs.SetString("list_cliamed_started_pack", "starter1")),
         ["offer1"] = Offer(300, 2, "garage_sale", 2, 3),
@@ -61,9 +62,8 @@ public class ExactlyOnceTests
         game.RestartToMenu(killed: true);
         AssertGrantedOnce(name);
         var package = IAPPackageCollection.Current.GetIAPPackageByName(name)!;
-        Assert.Equal(
-            FreshWalletPlus(package.LastQuantityOf(ItemType.Tickets), package.LastQuantityOf(ItemType.Life), package.ComboMultiplicationAmount),
-            Wallet);
+        var (tickets, lives) = (package.LastQuantityOf(ItemType.Tickets), package.LastQuantityOf(ItemType.Life));
+        Assert.Equal(FreshWalletPlus(tickets, lives, package.ComboMultiplicationAmount), Wallet);
         Assert.Empty(game.Errors);
     }
 

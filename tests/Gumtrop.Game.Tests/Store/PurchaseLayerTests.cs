@@ -25,7 +25,9 @@ public class PurchaseLayerTests
         Vendor.DeclinesPayments = true;
         game.Buy(ProductIds.Pack2);
 
-        Assert.Equal([PurchaseFailureReason.UserCancelled, PurchaseFailureReason.UserCancelled, PurchaseFailureReason.PaymentDeclined], failures);
+        Assert.Equal(
+            [PurchaseFailureReason.UserCancelled, PurchaseFailureReason.UserCancelled, PurchaseFailureReason.PaymentDeclined],
+            failures);
         Assert.Equal(FreshWalletPlus(0), Wallet);
         Assert.True(UIMainMenu.instance.Shop!.IsActive);
     }
@@ -88,7 +90,7 @@ public class PurchaseLayerTests
         {
             Vendor.Own(ProductIds.PlayPass);
             StoreMoves.AllowOffers();
-            StoreMoves.RunSilverOffer(ZV_LeagueTypes.GoldenLeague);
+            StoreMoves.RunSilverOffer(ZV_LeagueTypes.GoldLeague);
         });
         game.Run(1);
 
@@ -156,6 +158,19 @@ public class PurchaseLayerTests
         Assert.Contains("UpdateWalletInternal() --> Catalog Item doesn't exist!", game.Errors);
         Assert.False(Prefs.Has("elsewhere.gold"));
         Assert.Empty(StoreAccount.Load().Pending);
+    }
+
+    [Fact]
+    public void AnOrderThatTheStoreNeverReportedIsFoundAtTheNextStart()
+    {
+        using var game = InMenu(prepare: () => Vendor.LeavesOrdersPending = true);
+        game.Click("TopPanel/Tickets");
+        game.Buy(ProductIds.Pack2);
+        Assert.Equal(FreshWalletPlus(0), Wallet);
+
+        game.RestartToMenu();
+
+        Assert.Equal(FreshWalletPlus(500), Wallet);
     }
 
     [Fact]

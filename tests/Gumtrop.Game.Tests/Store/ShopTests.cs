@@ -1,5 +1,7 @@
 using Gumtrop.Sandbox;
+using Gumtrop.Services;
 using Gumtrop.Workbench;
+using RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
 using static Gumtrop.Game.Tests.Till;
 
 namespace Gumtrop.Game.Tests;
@@ -66,6 +68,26 @@ public class ShopTests
         game.Click("Buy15");
         Assert.Equal([275, 10, 5, 5, 5, 21, 5], Wallet);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void RemoveAdsEndsTheBannerAndTheBreaksButNotTheRewardedAds()
+    {
+        using var game = InLevel30();
+        Assert.True(MyAdManager.IsBannerViewVisible);
+        UIGameScene.instance.IAPScreenOpen();
+        game.Run(1);
+        game.Click("bundles");
+
+        game.Buy(ProductIds.RemoveAds);
+        game.Run(4);
+        MyAdManager.ShowInterstitial();
+        game.Run(1);
+        Assert.Equal((false, false), (MyAdManager.IsBannerViewVisible, SandboxVendors.Current.Ads.IsShowingFullScreen));
+
+        MyAdManager.ShowRewardBasedVideo(RewardType.OneLife);
+        game.Run(1);
+        Assert.True(SandboxVendors.Current.Ads.IsShowingFullScreen);
     }
 
     [Fact]

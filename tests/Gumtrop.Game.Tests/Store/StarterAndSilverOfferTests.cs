@@ -70,7 +70,7 @@ public class StarterAndSilverOfferTests
     }
 
     [Theory]
-    [InlineData(20, "Reach level 25")]
+    [InlineData(20, "Pass level 25")]
     [InlineData(30, "Complete the Silver League")]
     public void TheSilverOfferNamesItsTaskUntilItIsEarnedAndGoesOnceItIsBought(int level, string task)
     {
@@ -80,7 +80,7 @@ public class StarterAndSilverOfferTests
         Assert.Equal((true, false), (game.Sees(task), game.CanClick("Buy_silveroffer")));
 
         game.Press(Key.Escape);
-        Player.SetCurrentLeagueOfZV(ZV_LeagueTypes.GoldenLeague);
+        Player.SetCurrentLeagueOfZV(ZV_LeagueTypes.GoldLeague);
         game.Click("SilverOffer");
         game.Buy(ProductIds.SilverOffer);
         game.RestartToMenu();

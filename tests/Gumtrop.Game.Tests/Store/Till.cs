@@ -11,9 +11,11 @@ internal static class Till
     public static SandboxStore Vendor => SandboxVendors.Current.Store;
 
     /// <summary>Tickets, lives, and the five abilities.</summary>
-    public static int[] Wallet => [Player.GetTicketCount(), Player.GetLifeCount(), .. Enumerable.Range(0, 5).Select(Player.GetAbilityCount)];
+    public static int[] Wallet =>
+        [Player.GetTicketCount(), Player.GetLifeCount(), .. Enumerable.Range(0, 5).Select(Player.GetAbilityCount)];
 
-    public static int[] FreshWalletPlus(int tickets, int lives = 0, int ofEach = 0) => [100 + tickets, 5 + lives, .. Enumerable.Repeat(ofEach, 5)];
+    public static int[] FreshWalletPlus(int tickets, int lives = 0, int ofEach = 0) =>
+        [100 + tickets, 5 + lives, .. Enumerable.Repeat(ofEach, 5)];
 
     public static Playtest InMenu(int level = 30, Action? prepare = null) => Playtest.Boot(() =>
     {

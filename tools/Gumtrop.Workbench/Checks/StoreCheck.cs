@@ -21,7 +21,8 @@ internal sealed class StoreCheck : IContentCheck
                 .Select(package => Error<IAPPackageCollection>(package.BundleName, "is not in the catalogue")),
             .. packages.SelectMany(package => new[] { package.BundleNameLocalizationKey, package.TagName }).Where(IsUntranslated)
                 .Select(key => Error<IAPPackageCollection>(key, "is no text")),
-            .. starters.Where(pack => packages.All(package => package.BundleProductId != pack.IAPPackageId) || IsUntranslated(pack.Description))
+            .. starters
+                .Where(pack => packages.All(package => package.BundleProductId != pack.IAPPackageId) || IsUntranslated(pack.Description))
                 .Select(pack => Error<StartedPackDatabase>(pack.ID, "lacks its package or its text")),
             .. items.Where(item => item.OfferType == OfferType.IAP && item.Package is null)
                 .Select(item => Error<LimitedOfferDatabase>(item.ItemName, "is no package")),
@@ -34,7 +35,8 @@ internal sealed class StoreCheck : IContentCheck
         ];
     }
 
-    private static bool IsUntranslated(string key) => key.Length > 0 && Strings.GetValueForKeyForLanguageType(key, LanguageType.EN).Length == 0;
+    private static bool IsUntranslated(string key) =>
+        key.Length > 0 && Strings.GetValueForKeyForLanguageType(key, LanguageType.EN).Length == 0;
 
     private static string Error<TFile>(string entry, string problem) => $"content/data/{typeof(TFile).Name}.json: {entry} {problem}";
 }

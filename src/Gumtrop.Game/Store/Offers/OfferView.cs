@@ -2,12 +2,13 @@ using Core.ScreenFlow.BaseScreen.View;
 
 namespace Gumtrop.Store;
 
-/// <summary>The popup of an offer. It is on the back stack exactly while it is open, and the back button presses its close button.</summary>
+/// <summary>The popup of an offer. It is on the back stack exactly while it is open.</summary>
 public abstract class OfferView : BaseView
 {
     public required Button CloseButton { get; init; }
 
-    private BackPressableObject BackItem => field ??= Node.Attach(new BackPressableObject { OperateOnCanvasGroup = false, DeactivateOnRemove = false });
+    private BackPressableObject BackItem =>
+        field ??= Node.Attach(new BackPressableObject { OperateOnCanvasGroup = false, DeactivateOnRemove = false });
 
     public override void Open()
     {

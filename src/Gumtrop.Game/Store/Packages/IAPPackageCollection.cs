@@ -15,7 +15,9 @@ public sealed class IAPPackageCollection : BaseDatabase<IAPPackageCollection>
     protected override void OnDatabaseLoaded()
     {
         packageByName = IAPPackages.ToDictionary(package => package.BundleName);
-        packageByBundleID = IAPPackages.Where(package => package.BundleProductId.Length > 0).ToDictionary(package => package.BundleProductId);
+        packageByBundleID = IAPPackages
+            .Where(package => package.BundleProductId.Length > 0)
+            .ToDictionary(package => package.BundleProductId);
     }
 
     private static ShopCardData? Find(Dictionary<string, ShopCardData> packages, string key)

@@ -21,7 +21,8 @@ public sealed class PurchaseServices
 
     private static void OnPurchased(Product? product)
     {
-        if (product is not { HasReceipt: true } || IAPPackageCollection.Current.GetIAPPackageByBundleID(product.Definition.Id) is not { } package)
+        if (product is not { HasReceipt: true }
+            || IAPPackageCollection.Current.GetIAPPackageByBundleID(product.Definition.Id) is not { } package)
         {
             return;
         }

@@ -25,7 +25,11 @@ internal static class PiggyBankLayout
         var filling = Theme.Paragraph("piggy_bank_filling", 720, 140);
         var ready = Theme.Paragraph("piggy_bank_ready", 720, 140);
         popup.Body.Holding(
-            StoreLayout.Spotlit(piggy, 460).Holding(moves.At(-270, 170)), StoreLayout.TicketAmount(out var tickets, 380, 110), bar, filling, ready);
+            StoreLayout.Spotlit(piggy, 460).Holding(moves.At(-270, 170)),
+            StoreLayout.TicketAmount(out var tickets, 380, 110),
+            bar,
+            filling,
+            ready);
         tickets.Text = $"{PiggyBankIAPScreen.Tickets}";
         popup.Attach(new PiggyBankIAPScreen
         {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Gumtrop.Store;
 
-/// <summary>The one component that talks to the purchase service: it connects, fetches the products, and announces what is bought.</summary>
+/// <summary>The one component that talks to the purchase service: it fetches the products and announces orders.</summary>
 public sealed partial class IAPManager : Component
 {
     private static readonly ReconnectionPolicy Reconnection = new(TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1), Factor: 2);

@@ -40,8 +40,8 @@ internal static class ShopCardLayout
         });
     }
 
-    public static IAPCardUI Tickets(ShopCardData package, string hue) =>
-        Upright(package, new Vector2(327, 470), hue, StoreLayout.PriceButton(package.BundleProductId, 279, 104).Node.Get<Button>()!);
+    public static IAPCardUI Tickets(ShopCardData package, string hue) => Upright(
+        package, new Vector2(327, 470), hue, StoreLayout.PriceButton(package.BundleProductId, 279, 104).Node.Get<Button>()!);
 
     public static IAPCardUI Lives(ShopCardData package)
     {

@@ -75,7 +75,8 @@ internal static class ShopLayout
         list.Content.Holding(Shelf(small), free, Shelf(large));
         return new ShopTab(list, [.. small, free, .. large]);
 
-        static IAPCardUI[] Packs(string hue, params string[] names) => [.. names.Select(name => ShopCardLayout.Tickets(Package(name), hue))];
+        static IAPCardUI[] Packs(string hue, params string[] names) =>
+            [.. names.Select(name => ShopCardLayout.Tickets(Package(name), hue))];
     }
 
     private static ShopTab Lives(Node body)

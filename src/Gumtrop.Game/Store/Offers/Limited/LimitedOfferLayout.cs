@@ -84,5 +84,6 @@ internal static class LimitedOfferLayout
         return new Node("OfferCard").Sized(CardWidth, height).Holding(tile);
     }
 
-    private static Node Lock(ISceneObject button) => Theme.Picture("icons/lock", 76).At(button.Node.Position.X + 124, button.Node.Position.Y + 58).Node;
+    private static Node Lock(ISceneObject button) =>
+        Theme.Picture("icons/lock", 76).At(button.Node.Position.X + 124, button.Node.Position.Y + 58).Node;
 }

@@ -3,7 +3,7 @@ using MainMenu.LimitedOffer.View;
 
 namespace Gumtrop.Store;
 
-/// <summary>Shows an item of a limited offer on its card. Its own claim only moves the offer on; subclasses give something for it.</summary>
+/// <summary>Shows an item of an offer on its card. Its own claim only moves the offer on; subclasses give a prize.</summary>
 public class BaseLimitedOfferItemPresenter : IUIPresenter
 {
     private const float ShineWidth = 0.12f;

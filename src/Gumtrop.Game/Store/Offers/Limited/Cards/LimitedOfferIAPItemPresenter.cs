@@ -3,7 +3,7 @@ using MainMenu.LimitedOffer.View;
 
 namespace Gumtrop.Store;
 
-/// <summary>The card of an item that is bought. The offer's controller grants and claims it; the card only makes way for the next.</summary>
+/// <summary>The card of a bought item. The controller grants and claims it; the card only makes way for the next.</summary>
 public sealed class LimitedOfferIAPItemPresenter : BaseLimitedOfferItemPresenter
 {
     private LimitedOfferIAPItemView? itemIAPView;
