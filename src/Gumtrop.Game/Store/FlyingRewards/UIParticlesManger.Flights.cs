@@ -19,7 +19,7 @@ public sealed partial class UIParticlesManger
 
     public required Image ImageOneUnit { get; init; }
 
-    /// <summary>Starts a flight. <paramref name="onComplete"/> may run once for each picture, so it is no place to grant anything.</summary>
+    /// <summary><paramref name="onComplete"/> may run once for each picture, so it is no place to grant anything.</summary>
     public void PlayParticleNewList1(
         ParticleType particleType,
         int particleCount,
@@ -31,7 +31,11 @@ public sealed partial class UIParticlesManger
         float duration = 0.5f) =>
         ShowMovingParticles(
             MovingParticlesList1,
-            new Flight(particleType, particleCount, startingPos, isShowSparklingAtStartPos, isShowSparklingAtTarget, target, onComplete, duration))
+            new Flight(particleType, particleCount, startingPos, target, onComplete, duration)
+            {
+                SparklesAtStart = isShowSparklingAtStartPos,
+                SparklesAtTarget = isShowSparklingAtTarget,
+            })
         .Forget();
 
     /// <inheritdoc cref="PlayParticleNewList1"/>
@@ -46,7 +50,11 @@ public sealed partial class UIParticlesManger
         float duration = 0.5f) =>
         ShowMovingParticles(
             MovingParticlesList2,
-            new Flight(particleType, particleCount, startingPos, isShowSparklingAtStartPos, isShowSparklingAtTarget, target, onComplete, duration))
+            new Flight(particleType, particleCount, startingPos, target, onComplete, duration)
+            {
+                SparklesAtStart = isShowSparklingAtStartPos,
+                SparklesAtTarget = isShowSparklingAtTarget,
+            })
         .Forget();
 
     public void PlayImageUnitMovement(Sprite? imageSprite, Vector2 startPos, Vector2 destinationPos, float duration, float delay, Ease ease)
@@ -108,8 +116,8 @@ public sealed partial class UIParticlesManger
         var announced = CalculateParticleActionDuration(units, end);
         for (var i = 0; i < units.Count && target.IsAlive; i++)
         {
-            var from = units[i].Node.WorldPosition;
-            units[i].MoveParticleUnit(from, target.WorldPosition, FlightSeconds(units, i, end), 0, Ease.Linear, isAutoDisappear: true, Arrive);
+            var (from, seconds) = (units[i].Node.WorldPosition, FlightSeconds(units, i, end));
+            units[i].MoveParticleUnit(from, target.WorldPosition, seconds, 0, Ease.Linear, isAutoDisappear: true, Arrive);
             await Delay(FirstLaunchGap - (LaunchHaste * i));
         }
 
@@ -132,13 +140,10 @@ public sealed partial class UIParticlesManger
         }
     }
 
-    private sealed record Flight(
-        ParticleType Type,
-        int Count,
-        Vector2 Start,
-        bool SparklesAtStart,
-        bool SparklesAtTarget,
-        Node? Target,
-        Action? OnComplete,
-        float SpreadSeconds);
+    private sealed record Flight(ParticleType Type, int Count, Vector2 Start, Node? Target, Action? OnComplete, float SpreadSeconds)
+    {
+        public bool SparklesAtStart { get; init; }
+
+        public bool SparklesAtTarget { get; init; }
+    }
 }

@@ -1,6 +1,6 @@
 namespace Gumtrop.Store;
 
-/// <summary>Shows rewards travelling from where they were earned to their counters. It grants nothing. Positions are in the world.</summary>
+/// <summary>Flies rewards from where they were earned to their counters. It grants nothing. Positions are in the world.</summary>
 public sealed partial class UIParticlesManger : SingletonBehaviour<UIParticlesManger>
 {
     private readonly Dictionary<ParticleType, ParticleUnitData> particleUnitDataDict = [];

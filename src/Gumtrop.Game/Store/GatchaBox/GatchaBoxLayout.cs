@@ -27,7 +27,8 @@ internal static class GatchaBoxLayout
             TorchLight = torch,
             InstructionText = floor.Add(Theme.Text(null, Theme.Display(58) with { Wraps = true }).Sized(900, 170).At(0, -470)),
             NoThanks_Button = floor.Add(Theme.Springing(Theme.SecondaryButton("no_thanks", 430)).At(-265, ButtonsHeight)),
-            WatchAd_Button = floor.Add(Theme.Springing(Theme.Button("watch_ad", Hue.Green, 500, icon: "icons/video")).At(230, ButtonsHeight)),
+            WatchAd_Button = floor.Add(
+                Theme.Springing(Theme.Button("watch_ad", Hue.Green, 500, icon: "icons/video")).At(230, ButtonsHeight)),
             Continue_Button = floor.Add(Theme.Springing(Theme.PrimaryButton("continue")).At(0, ButtonsHeight)),
             BigBear = floor.Add(Bear().At(0, -200)),
             RewardCardsSprites = [.. new[] { Hue.Blue, Hue.Red, Hue.Green, Hue.Purple }.Select(hue => $"store/gatcha/card@{hue}")],

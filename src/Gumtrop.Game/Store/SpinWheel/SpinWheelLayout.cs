@@ -18,7 +18,8 @@ internal static class SpinWheelLayout
         var axle = floor.Add("Axle").At(0, AxleHeight);
         var wheel = axle.Add(Disc());
         axle.Holding(Theme.Picture("store/wheel/rim"), Theme.Picture("store/wheel/hub"));
-        var lights = axle.Attach(new WheelLights([.. Enumerable.Range(0, Bulbs).Select(index => axle.Add(Bulb(index)))]) { Enabled = false });
+        Image[] bulbs = [.. Enumerable.Range(0, Bulbs).Select(index => axle.Add(Bulb(index)))];
+        var lights = axle.Attach(new WheelLights(bulbs) { Enabled = false });
         axle.Add(Theme.Picture("store/wheel/pointer").Pivoted(new Vector2(0.5f, 0.7f)).At(0, 452)).Node.Attach(new WheelPointer(wheel));
 
         var spin = floor.Add(Theme.PrimaryButton("spin", 540).At(0, ButtonHeight));

@@ -11,8 +11,6 @@ public sealed class WheelLights(IReadOnlyList<Image> lights) : Component
 
     public bool IsBlinking { get; set; }
 
-    public int LitCount => lights.Count(light => light.Enabled);
-
     public void SwitchAllOff()
     {
         index = 0;
