@@ -15,7 +15,7 @@ public sealed record LaunchOptions(string DataDirectory, WindowSize? Size, bool 
         var dataDirectory = new Option<string>("--data-dir") { Description = "Where the save and the log are kept.", HelpName = "DIR" };
         var size = new Option<WindowSize?>("--size") { Description = "The size of the window.", HelpName = "WxH", CustomParser = ParseSize };
         var offline = new Option<bool>("--offline") { Description = "Play as if there were no network." };
-        var dev = new Option<bool>("--dev") { Description = "Switch on the debug panel, test mode and the options below." };
+        var dev = new Option<bool>("--dev") { Description = "Switch on the debug panel (F1), test mode, the log on the console and the options below." };
         var level = new Option<int?>("--level") { Description = "Start this level.", HelpName = "N" };
         var scene = new Option<string>("--scene") { Description = "Open this scene after the boot.", HelpName = "NAME" };
         var seed = new Option<int?>("--seed") { Description = "Make chance repeatable.", HelpName = "N" };
@@ -66,6 +66,7 @@ public sealed record LaunchOptions(string DataDirectory, WindowSize? Size, bool 
     {
         _ when string.IsNullOrWhiteSpace(DataDirectory) || File.Exists(DataDirectory) => "--data-dir takes a directory.",
         { IsDev: false } when Level is not null || Scene is not null || Seed is not null => "--level, --scene and --seed need --dev.",
+        { Level: not null, Scene: not null } => "--level and --scene cannot be used together.",
         { Level: < 1 or > GameConstants.NumberOfLevels } => $"--level takes a number from 1 to {GameConstants.NumberOfLevels}.",
         _ => null,
     };

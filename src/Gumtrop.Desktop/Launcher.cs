@@ -3,6 +3,7 @@ using Gumtrop.Desktop.Audio;
 using Gumtrop.Menu;
 using Gumtrop.Platform.Audio;
 using Gumtrop.Sandbox;
+using Gumtrop.Tools;
 
 namespace Gumtrop.Desktop;
 
@@ -48,6 +49,12 @@ internal static class Launcher
         if (options.Scene is { } scene && !Stage.SceneNames.Contains(scene))
         {
             return LaunchOptions.Refuse($"--scene takes one of {string.Join(", ", Stage.SceneNames.Order())}.", LaunchOptions.UsageError);
+        }
+
+        if (options.IsDev)
+        {
+            Log.Written += entry => Console.WriteLine(entry);
+            DeveloperTools.OpenAfterBoot(options.Level, options.Scene).Forget();
         }
 
         new FrameLoop(host, window, speakers).Run();

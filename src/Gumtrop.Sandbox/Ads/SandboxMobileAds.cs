@@ -30,6 +30,18 @@ internal sealed class SandboxMobileAds(SandboxAds network) : Component, IMobileA
     public IAdPreloader Preload(AdFormat format, string adUnitId, int bufferSize) =>
         new SandboxPreloader(network, format, adUnitId, bufferSize);
 
+    public void OpenAdInspector(Action<string?> onClosed)
+    {
+        if (DeviceInfo.Current.IsNetworkReachable)
+        {
+            AdDebugLayout.ShowAdInspector(network, () => onClosed(null));
+        }
+        else
+        {
+            onClosed("The ad inspector cannot load: the network is not reachable.");
+        }
+    }
+
     protected override void OnPause(bool paused)
     {
         if (isInitialized)

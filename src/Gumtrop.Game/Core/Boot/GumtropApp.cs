@@ -1,3 +1,5 @@
+using Gumtrop.Tools;
+
 namespace Gumtrop.Core;
 
 /// <summary>The way into the game for a host.</summary>
@@ -8,6 +10,7 @@ public static class GumtropApp
     {
         Stage.Discover(typeof(GumtropApp).Assembly);
         Button.AnyClicked += _ => KelvoCommonsStatic.PlayButtonClickSound();
+        DeveloperTools.Install();
         Stage.LoadNow(SceneName.SCENE_SPLASH);
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class UserSettings : SingletonBehaviour<UserSettings>
 
     public int BuildNumber { get; init; } = 1;
 
+    public AttributionEnvironment environment { get; init; } = AttributionEnvironment.Production;
+
     public string BuildNumString { get; set; } = DeviceInfo.Current.AppVersion;
 
     /// <summary>Notes the moment of the very first start, once.</summary>

@@ -21,7 +21,7 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
 
     public ZV_Level? LoadedLevel_ZV { get; private set; }
 
-    /// <summary>The folder that <see cref="LevelLoadType.FromResourcesFolder"/> reads, where the level editor saves.</summary>
+    /// <summary>The folder that <see cref="LevelLoadType.FromResourcesFolder"/> reads, where a designer keeps levels from the editor.</summary>
     public static string DesignedLevelsFolder =>
         Path.Combine(Host.Current.Options.DataDirectory ?? "", "Assets", "ResourcesAsset", "Levels");
 

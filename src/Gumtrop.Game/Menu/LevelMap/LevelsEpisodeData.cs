@@ -14,6 +14,9 @@ public sealed record EpisodeClass(List<EpisodeData> episodeData);
 /// <summary>One episode: its levels, and the file that each of them plays.</summary>
 public sealed class LevelsEpisodeData
 {
+    /// <summary>What the authors file it under.</summary>
+    public string name { get; set; } = "";
+
     /// <summary>Such an episode is headed by its number, after the text of its key.</summary>
     public bool isReusableLevelsEpisodes { get; set; }
 

@@ -27,7 +27,6 @@ internal static class TestScenesLayout
         Stage.Register(nameof(DebugText), BuildDebugText);
         Stage.Register(nameof(TestScript), BuildTestScript);
         Stage.Register(nameof(SoundFilter), BuildSoundFilter);
-        //LEADERBOARD
     }
 
     private static void BuildKeepLearning(Node root)

@@ -50,4 +50,7 @@ public interface IMobileAds
 
     /// <summary>Has the network keep a buffer of ready ads, which it refills by itself.</summary>
     IAdPreloader Preload(AdFormat format, string adUnitId, int bufferSize);
+
+    /// <summary>Opens the network's own debug screen. The callback gets an error message, or null once it is closed.</summary>
+    void OpenAdInspector(Action<string?> onClosed);
 }
