@@ -2,13 +2,13 @@ using System.Collections.Concurrent;
 
 namespace Gumtrop.Tools;
 
-/// <summary>Shows the end of the log, one entry to a label, with errors in their own colour.</summary>
-public sealed class LogView(IReadOnlyList<Label> lines) : Component
+/// <summary>Shows the end of the log, one line to a label, with errors in their own colour.</summary>
+public sealed class LogView(IReadOnlyList<Label> labels) : Component
 {
-    private const int LongestLine = 96;
+    private const int LongestLine = 60;
 
     // Any thread may log.
-    private readonly ConcurrentQueue<LogEntry> latest = [];
+    private readonly ConcurrentQueue<(string Text, bool IsError)> latest = [];
     private volatile bool isChanged;
 
     protected override void OnCreated() => Log.Written += Add;
@@ -23,20 +23,22 @@ public sealed class LogView(IReadOnlyList<Label> lines) : Component
         }
 
         isChanged = false;
-        foreach (var (label, entry) in lines.Zip(latest))
+        foreach (var (label, (text, isError)) in labels.Zip(latest))
         {
-            var text = entry.Message.ReplaceLineEndings(" ");
             label.Text = text.Length > LongestLine ? $"{text[..LongestLine]}…" : text;
-            label.Color = entry.IsError ? Theme.Gold : Theme.Cream;
+            label.Color = isError ? Theme.Gold : Theme.Cream;
         }
     }
 
     private void Add(LogEntry entry)
     {
-        latest.Enqueue(entry);
-        if (latest.Count > lines.Count)
+        foreach (var line in entry.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            latest.TryDequeue(out _);
+            latest.Enqueue((line, entry.IsError));
+            if (latest.Count > labels.Count)
+            {
+                latest.TryDequeue(out _);
+            }
         }
 
         isChanged = true;

@@ -19,7 +19,7 @@ internal static class ToolsLayout
     {
         const float LineHeight = 42;
         var column = new Column();
-        var style = new TextStyle(28, Theme.Cream) { Align = TextAlign.Start };
+        var style = new TextStyle(24, Theme.Cream) { Align = TextAlign.Start };
         Label[] labels = [.. Enumerable.Range(0, lines).Select(_ => column.Add(Theme.Value("", style).Sized(width - 50, LineHeight)))];
         return Theme.Plate(width, (lines * LineHeight) + 30, Theme.Night).Holding(column).Node.Attach(new LogView(labels));
     }

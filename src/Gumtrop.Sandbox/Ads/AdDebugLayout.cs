@@ -5,11 +5,16 @@ internal static class AdDebugLayout
 {
     private const float LineWidth = 860;
 
-    /// <summary>Lists every switch and parameter that the game has set.</summary>
-    public static void ShowMediationDebugger(IReadOnlyDictionary<string, object?> parameters) => Show(
+    /// <summary>Lists the state of the mediation, and every switch and parameter that the game has set.</summary>
+    public static void ShowMediationDebugger(bool isStarted, IReadOnlyDictionary<string, object?> parameters) => Show(
         "Mediation debugger",
         $"Parameters set by the game: {parameters.Count}",
-        parameters.Select(parameter => (parameter.Key, Json.Write(parameter.Value))),
+        [
+            ("Mediation", isStarted ? "started" : "not started: the ad manager in use does without it"),
+            ("Sample network", DeviceInfo.Current.IsNetworkReachable ? "reachable" : "not reachable"),
+            ("Formats", "banner, interstitial, rewarded"),
+            .. parameters.Select(parameter => (parameter.Key, Json.Write(parameter.Value))),
+        ],
         onClosed: null);
 
     /// <summary>Lists each ad unit that has been asked for an ad, and how it fared.</summary>

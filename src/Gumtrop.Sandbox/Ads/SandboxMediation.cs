@@ -37,7 +37,7 @@ public sealed class SandboxMediation : IMediationSdk
         SandboxAds.Later(() => SdkInitialized?.Invoke());
     }
 
-    public void ShowMediationDebugger() => AdDebugLayout.ShowMediationDebugger(Parameters);
+    public void ShowMediationDebugger() => AdDebugLayout.ShowMediationDebugger(Parameters.ContainsKey("adUnitIds"), Parameters);
 
     public void CreateBanner(string adUnitId, MediationBannerPosition position) => banner.CreateBanner(adUnitId, position switch
     {

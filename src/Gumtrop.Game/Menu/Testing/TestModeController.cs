@@ -64,7 +64,10 @@ public sealed class TestModeController : SingletonBehaviour<TestModeController>
 
     private void OnSceneLoaded(string scene)
     {
-        if (scene is SceneName.SCENE_MAIN or SceneName.SCENE_GAME)
+        // In a developer's scene it has nothing to act on, and would cover the controls.
+        var isInGame = scene is SceneName.SCENE_MAIN or SceneName.SCENE_GAME;
+        Node.Alpha = isInGame ? 1 : 0;
+        if (isInGame)
         {
             MenuControls.SetActive(scene == SceneName.SCENE_MAIN);
         }

@@ -12,7 +12,7 @@ internal static class TestModeLayout
 
     public static TestModeController Build()
     {
-        var canvas = Canvas.Create("Canvas_TestMode", Layer.Debug);
+        var canvas = Canvas.Create("Canvas_TestMode", Layer.Debug - 1);
         var panel = canvas.Add(Theme.Plate(Width + 40, 0, Theme.Night.WithAlpha(0.9f)).Named("TestPanel").Inactive()).Node;
         panel.Docked(Anchors.BottomLeft, 10, 380).Attach(new TapArea());
         panel.Attach(new Column(10) { FitsContent = true, Padding = new Insets(20) });
@@ -37,10 +37,6 @@ internal static class TestModeLayout
             new TestModeController { GoToLevelTextInputField = field, MenuControls = menuControls.Node, AdsStatusText = ads.Label });
     }
 
-    private static Button Control(string text, Action action, float width = Width)
-    {
-        var button = Theme.Button(null, Hue.Purple, width, RowHeight).Named(text).OnClick(action);
-        button.Label.Text = text;
-        return button;
-    }
+    private static Button Control(string text, Action action, float width = Width) =>
+        Theme.PlainButton(text, Hue.Purple, width, RowHeight).OnClick(action);
 }

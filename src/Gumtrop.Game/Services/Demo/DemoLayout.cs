@@ -112,8 +112,7 @@ internal static class DemoLayout
 
     private static Button Entry(string text, string hue, Action? onClick = null)
     {
-        var button = Theme.Button(null, hue, 410, 130).Named(text);
-        button.Label.Text = text;
+        var button = Theme.PlainButton(text, hue, 410, 130);
         button.Clicked += onClick;
         return button;
     }

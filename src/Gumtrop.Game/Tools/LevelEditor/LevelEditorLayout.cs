@@ -14,8 +14,8 @@ internal static partial class LevelEditorLayout
     public static void Build(Node root)
     {
         var canvas = ToolsLayout.Screen(root, "Level Editor", titleX: -230);
-        var form = canvas.Add(Theme.Card(PageWidth, 256).At(0, 722)).Node;
-        var goals = canvas.Add(new Row(14).At(0, 478));
+        var form = canvas.Add(Theme.Card(PageWidth, 262).At(0, 726)).Node;
+        var goals = canvas.Add(new Row(14).At(0, 480));
         var opponent = GoalsCard("Opponent", Hue.Red, out var opponentSlots);
         goals.Holding(GoalsCard("Goals", Hue.Purple, out var playerSlots), opponent);
         var board = AddBoard(canvas);
@@ -60,8 +60,9 @@ internal static partial class LevelEditorLayout
             NewBlockTypes = AddField(form, "Refill codes", x: 242, y: -68, width: 504),
         };
         fields.LevelNo.Text = fields.PlayLevelNo.Text = "1";
+        (fields.NumberOfMoves.Text, fields.LevelStarValue.Text, fields.ToughnessType.Text) = ("20", "10000", "0");
         (fields.NewBlockTypes.Text, fields.NewBlockTypes.MaxLength) = ("0,1,2,3,", 80);
-        form.Add(new Row(2) { Gather = 1 }.Sized(340, 34).At(318, -15)).Node.Attach(new RefillPreview(fields.NewBlockTypes));
+        form.Add(new Row(2) { Gather = 1 }.Sized(340, 34).At(318, -14)).Node.Attach(new RefillPreview(fields.NewBlockTypes));
         return fields;
     }
 
@@ -77,19 +78,19 @@ internal static partial class LevelEditorLayout
     private static Node GoalsCard(string title, string hue, out EditorGoalSlot[] slots)
     {
         slots = [.. Enumerable.Range(0, LEController.GoalSlotCount).Select(index => GoalSlot($"{title}{index}"))];
-        return Theme.Card(518, 196, hue).Node.Holding(
-            new Row(8).At(0, -4).Holding([.. slots]),
-            Theme.Value(title, Theme.Display(36)).At(Anchors.Top, 0, -2));
+        return Theme.Card(518, 204, hue).Node.Holding(
+            new Row(6).At(0, 2).Holding([.. slots]),
+            Theme.Value(title, Theme.Display(32)).At(Anchors.Top, 0, 0));
     }
 
     private static EditorGoalSlot GoalSlot(string name)
     {
-        var well = Theme.Well(112, 92).Named("Block").At(0, 27).Node;
-        var amount = Field(112, zoom: 0.45f).Named("Amount").At(0, -49);
+        var well = Theme.Well(112, 88).Named("Block").At(0, 26).Node;
+        var amount = Field(112, zoom: 0.45f).Named("Amount").At(0, -48);
         return new Node(name).Sized(112, 150).Holding(well, amount).Attach(new EditorGoalSlot
         {
             Button = well.Attach(new Button()),
-            Picture = well.Add(new Image().Sized(78)),
+            Picture = well.Add(new Image().Sized(74)),
             Amount = amount,
         });
     }

@@ -15,6 +15,14 @@ internal sealed class ToolsTour : ITour
 
     private static void WalkEditor(Photographer camera, Playtest game)
     {
+        game.Drag(Stage.Find("Cell0x0")!.ScreenPosition, Stage.Find("Cell0x8")!.ScreenPosition);
+        foreach (var (block, row) in new[] { (37, 1), (48, 2), (77, 3), (49, 4) })
+        {
+            game.Click($"Block{block}");
+            game.Click($"Cell{row}x0");
+            game.Click($"Cell0x{row}");
+        }
+
         camera.Snap(game, "editor-new");
         game.Enter("Level", "340");
         game.Click("Load");
@@ -54,7 +62,7 @@ internal sealed class ToolsTour : ITour
     {
         foreach (var (scene, command, seconds) in new[]
         {
-            (nameof(TestScript), "Fly", 1),
+            (nameof(TestScript), "Fly", 1.7f),
             (nameof(DebugText), "Show a message", 1),
             (nameof(SoundFilter), "Look up in text", 2),
             (nameof(KeepLearning), "TestFunction", 1),
