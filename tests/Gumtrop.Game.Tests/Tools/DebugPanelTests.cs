@@ -51,6 +51,34 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void TheLeagueIsSetInTheMenuButNotInALevel()
+    {
+        using var game = Playtest.Boot(options: ToolMoves.Dev).ReachMenu();
+
+        foreach (var (name, league) in new[] { ("Silver", 1), ("Platinum", 3), ("Bronze", 0), ("Golden", 2) })
+        {
+            game.RunDebugAction($"Set_{name}_LeagueType");
+            Assert.Equal((league, league), ((int)GameController.instance.LeagueType, Prefs.GetInt("ZV_CurrentLeague")));
+        }
+
+        game.RunDebugAction(SceneName.SCENE_GAME);
+        game.RunUntilScene(SceneName.SCENE_GAME);
+        game.RunDebugAction("Set_Silver_LeagueType");
+        Assert.Equal(2, Prefs.GetInt("ZV_CurrentLeague"));
+    }
+
+    [Fact]
+    public void WithoutALoginALevelReportOnlyWarns()
+    {
+        using var game = Playtest.Boot(options: ToolMoves.Dev).ReachMenu();
+
+        game.RunDebugAction("Set_Level28Finished");
+
+        Assert.Contains("Cannot run SendLevelCompleteEventAsync. Authentication is not completed.", game.LogLines);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void TheLauncherOpensALevelWithoutTouchingTheProgressAndItsCellsCanBeNumbered()
     {
         using var game = Playtest.Boot(options: ToolMoves.Dev);

@@ -1,3 +1,6 @@
+using Gumtrop.Versus;
+using KelvoApi.Core;
+using KelvoApi.Progress;
 using CategoryAttribute = System.ComponentModel.CategoryAttribute;
 
 namespace Gumtrop.Tools;
@@ -6,6 +9,8 @@ namespace Gumtrop.Tools;
 internal sealed class DebugOptions
 {
     private const string Ads = "Mediation Debugger";
+    private const string Leagues = "Zarvel Type Selection";
+    private const string Api = "Api Test";
 
     [Category(Ads)]
     public void ShowMediationDebugger()
@@ -25,4 +30,69 @@ internal sealed class DebugOptions
 
     [Category("Sandbox Mode")]
     public void IsSandboxMode() => Log.Info($"Adjust Environment is : {UserSettings.instance.environment}");
+
+    [Category(Leagues)]
+    public void Set_Bronze_LeagueType() => SetZarvelType(ZV_LeagueTypes.BronzeLeague);
+
+    [Category(Api)]
+    public void Set_Level4Finished() => SendLevelCompleteEventToKelvoServer(4).Forget();
+
+    [Category(Api)]
+    public void Set_Level5Finished() => SendLevelCompleteEventToKelvoServer(5).Forget();
+
+    [Category(Api)]
+    public void Set_Level6Finished() => SendLevelCompleteEventToKelvoServer(6).Forget();
+
+    [Category(Api)]
+    public void Set_Level7Finished() => SendLevelCompleteEventToKelvoServer(7).Forget();
+
+    [Category(Api)]
+    public void Set_Level8Finished() => SendLevelCompleteEventToKelvoServer(8).Forget();
+
+    [Category(Api)]
+    public void Set_Level9Finished() => SendLevelCompleteEventToKelvoServer(9).Forget();
+
+    [Category(Api)]
+    public void Set_Level1Finished() => SendLevelCompleteEventToKelvoServer(1).Forget();
+
+    [Category(Api)]
+    public void Set_Level10Finished() => SendLevelCompleteEventToKelvoServer(10).Forget();
+
+    [Category(Api)]
+    public void Set_Level11Finished() => SendLevelCompleteEventToKelvoServer(11).Forget();
+
+    [Category(Api)]
+    public void Set_Level12Finished() => SendLevelCompleteEventToKelvoServer(12).Forget();
+
+    [Category(Api)]
+    public void Set_Level13Finished() => SendLevelCompleteEventToKelvoServer(13).Forget();
+
+    [Category(Api)]
+    public void Set_Level28Finished() => SendLevelCompleteEventToKelvoServer(28).Forget();
+
+    [Category(Leagues)]
+    public void Set_Silver_LeagueType() => SetZarvelType(ZV_LeagueTypes.SilverLeague);
+
+    [Category(Leagues)]
+    public void Set_Golden_LeagueType() => SetZarvelType(ZV_LeagueTypes.GoldenLeague);
+
+    [Category(Leagues)]
+    public void Set_Platinum_LeagueType() => SetZarvelType(ZV_LeagueTypes.PlatinumLeague);
+
+    /// <summary>Does nothing outside the main menu.</summary>
+    private static void SetZarvelType(ZV_LeagueTypes league) =>
+        Stage.Find<Zarvel_MenuScreen>(includeInactive: true)?.Button_SetZarvelType((int)league);
+
+    private static async Task SendLevelCompleteEventToKelvoServer(int levelIndex)
+    {
+        try
+        {
+            // With no backend set, a service that is not logged in says so in the log.
+            await (KelvoSdk.Instance?.LevelProgress ?? new ProgressService()).SendLevelCompleteEventAsync(levelIndex);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"KelvoLevelApi exception : {failure}");
+        }
+    }
 }

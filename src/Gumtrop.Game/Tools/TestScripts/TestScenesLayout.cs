@@ -1,3 +1,4 @@
+using Gumtrop.Online;
 using Gumtrop.Platform.Audio;
 
 namespace Gumtrop.Tools;
@@ -5,6 +6,8 @@ namespace Gumtrop.Tools;
 /// <summary>A scene for each test script: what it does, a button for each of its commands, and the log that it reports to.</summary>
 internal static class TestScenesLayout
 {
+    public const string LeaderboardScene = "LeaderboardTests";
+
     private const string SampleEpisodes = """
         {"episodeData":[
         {"fromLevel":801,"toLevels":850,"range1":"051-060","range2":"101-110","range3":"201-210","range4":"301-310","range5":"401-410"},
@@ -27,6 +30,25 @@ internal static class TestScenesLayout
         Stage.Register(nameof(DebugText), BuildDebugText);
         Stage.Register(nameof(TestScript), BuildTestScript);
         Stage.Register(nameof(SoundFilter), BuildSoundFilter);
+        Stage.Register(LeaderboardScene, root => Page(
+            root,
+            "Writes fifty made-up players to the leaderboards, or level 50 with 120 stars as your own score.",
+            script: null,
+            ("Add test players", () => AskGameServer(server => server.AddLeaderboardTests()).Forget()),
+            ("Submit test score", () => AskGameServer(server => server.SubmitScoreTest(level: 50, startCnt: 120)).Forget())));
+    }
+
+    private static async Task AskGameServer(Func<NakamaController, Task> request)
+    {
+        try
+        {
+            await request(NakamaController.instance ?? throw new InvalidOperationException("The settings name no game server."));
+            Log.Info("The request has ended.");
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The request has failed: {failure.Message}");
+        }
     }
 
     private static void BuildKeepLearning(Node root)
