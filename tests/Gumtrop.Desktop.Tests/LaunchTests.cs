@@ -9,6 +9,7 @@ public sealed class LaunchTests
     [InlineData("--bogus", "--bogus")]
     [InlineData("--size 5x5", "--size")]
     [InlineData("--level 3", "--dev")]
+    [InlineData("--dev --level 3 --scene LevelEditor", "together")]
     [InlineData("--dev --level 2001", "--level")]
     [InlineData("--dev --seed many", "many")]
     public void ABadOptionIsRefusedInOneLine(string options, string mentioned) =>

@@ -42,7 +42,8 @@ public class LevelEditorTests
         game.Click("League");
         AssertUnchanged<ZV_Level>(order.LevelsIds_ZV);
 
-        Assert.Equal((GameModeType.GumtropMode, ZV_LeagueTypes.BronzeLeague), (GameController.instance.GameMode, GameController.instance.LeagueType));
+        var state = GameController.instance;
+        Assert.Equal((GameModeType.GumtropMode, ZV_LeagueTypes.BronzeLeague), (state.GameMode, state.LeagueType));
         Assert.Empty(game.Errors);
 
         static void AssertUnchanged<TLevel>(List<string> files)
@@ -192,7 +193,7 @@ public class LevelEditorTests
         var levels = RunBatchPass(game);
 
         Assert.Equal(Enumerable.Range(1, 419), levels.Select(level => level.Number));
-        Assert.Equal([6300, 690000, 39000], new[] { 1, 186, 419 }.Select(number => levels[number - 1].LevelStarValue));
+        Assert.Equal(LevelStarValues.Current.Values, levels.Select(level => level.LevelStarValue));
     }
 
     [Fact]
@@ -203,7 +204,7 @@ public class LevelEditorTests
         Design(3, LevelMoves.SampleLevel().ToJson());
         game.Click("Source");
 
-        Assert.Equal([1, 3], RunBatchPass(game).Select(level => level.Number));
+        Assert.Equal([(1, 6300), (3, 6000)], RunBatchPass(game).Select(level => (level.Number, level.LevelStarValue)));
     }
 
     [Fact]

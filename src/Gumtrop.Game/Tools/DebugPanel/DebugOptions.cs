@@ -1,4 +1,3 @@
-using Gumtrop.Versus;
 using KelvoApi.Core;
 using KelvoApi.Progress;
 using CategoryAttribute = System.ComponentModel.CategoryAttribute;
@@ -74,7 +73,7 @@ internal sealed class DebugOptions
     public void Set_Silver_LeagueType() => SetZarvelType(ZV_LeagueTypes.SilverLeague);
 
     [Category(Leagues)]
-    public void Set_Golden_LeagueType() => SetZarvelType(ZV_LeagueTypes.GoldenLeague);
+    public void Set_Golden_LeagueType() => SetZarvelType(ZV_LeagueTypes.GoldLeague);
 
     [Category(Leagues)]
     public void Set_Platinum_LeagueType() => SetZarvelType(ZV_LeagueTypes.PlatinumLeague);
