@@ -12,7 +12,7 @@ public abstract partial class BasicShapeView
     private const float DropHoldSeconds = 0.1f;
 
     private const float LandingSeconds = 0.3f;
-    private const float JumpHeight = 1.5f;
+    private const float JumpHeight = 3;
     private const float GrowSeconds = 0.35f;
 
     private static readonly Curve LandingSquash = new(new(0, 0), new(0.2f, 0.16f, Ease.OutQuad), new(0.55f, -0.07f), new(1, 0));

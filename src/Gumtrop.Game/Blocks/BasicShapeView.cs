@@ -51,11 +51,6 @@ public abstract partial class BasicShapeView : Component
     /// <summary>Swaps the picture, where the view is a single one.</summary>
     public virtual Task SpriteChangeAnim(string name) => Task.CompletedTask;
 
-    /// <summary>The player has tapped the block, whatever comes of it.</summary>
-    public virtual void OnTapped()
-    {
-    }
-
     protected static void PlaySound(GameSounds sound, float waitTime = 0) => GameAnimationContext.PlaySound(sound, waitTime);
 
     /// <summary>A wait that ends even if the view does not live that long, so that the wave goes on.</summary>

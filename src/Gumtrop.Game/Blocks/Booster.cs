@@ -56,7 +56,7 @@ public sealed class Booster : BasicShapeView
     public void Appear()
     {
         rig.Node.Scale = new Vector2(0.3f);
-        rig.ScaleTo(1, AppearSeconds).Eased(new Curve(new(0, 0), new(0.45f, 1.5f, Ease.OutQuad), new(1, 1)))
+        rig.ScaleTo(1, AppearSeconds).Eased(new Curve(new(0, 0), new(0.45f, 1.3f, Ease.OutQuad), new(1, 1)))
             .OnComplete(() => Node.Z = Presenter.IsDestroying ? Node.Z : GameConstants.GetBoardPosition(Row, Column).Z);
         BoardEffects.Sparkle(Node.Position);
     }

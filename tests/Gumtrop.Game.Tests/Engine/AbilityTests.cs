@@ -39,16 +39,30 @@ public class AbilityTests
     }
 
     [Theory]
-    [InlineData(AbilityType.DestroyShape, 49)]
-    [InlineData(AbilityType.Shuffle, 50)]
-    public void InADuelOnlyAnAbilityThatStrikesTheBoardCostsAMove(AbilityType ability, int moves)
+    [InlineData(AbilityType.DestroyShape, 1)]
+    [InlineData(AbilityType.Shuffle, 2)]
+    public void InADuelATapWithAnAbilityArmedCostsAMoveButSpendsOnlyOneThatStrikes(AbilityType ability, int left)
     {
         using var game = Stocked(Crates with { OpponentGoals = [(0, 9)] }, "# #");
 
         Abilities.ButtonAbility((int)ability);
         game.Tap(0, 0);
 
-        Assert.Equal(moves, game.Moves);
+        Assert.Equal((49, left), (game.Moves, CountOf(ability)));
+    }
+
+    [Fact]
+    public void AnAbilityIsPutAwayByItsOwnButtonAndIsNotDisplacedByActivatingAnother()
+    {
+        using var game = Stocked(Crates, "# #");
+
+        Abilities.ActivateAbility(AbilityType.DestroyRow);
+        Abilities.ActivateAbility(AbilityType.DestroyColumn);
+        Assert.False(Abilities.CloseAbilityPopup());
+        Assert.Equal((true, AbilityType.DestroyRow), (Abilities.IsUsingAbility, Abilities.ActiveAbility));
+
+        Abilities.ButtonAbility((int)AbilityType.DestroyRow);
+        Assert.False(Abilities.IsUsingAbility);
     }
 
     [Fact]

@@ -72,4 +72,23 @@ public class GravityTests
         Assert.Equal([5, 5], [game.Code(2 + height, 0), game.Code(2 + height, 1)]);
         Assert.Equal(2, game.Goal(code));
     }
+
+    [Fact]
+    public void ABlockPlacedInAColumnStopsOnWhatIsFixedAndIsLeftOutOfAFullOne()
+    {
+        using var game = Play.Board(". Y", ". B", "# R", ". G");
+
+        game.Await(game.Shapes.PlaceNewShapeAsync(0, BlockPresenterFactory.CreateShapePresenter(4)!));
+        game.Await(game.Shapes.PlaceNewShapeAsync(1, BlockPresenterFactory.CreateShapePresenter(4)!));
+
+        Assert.Equal((".P#.", "YBRG"), (game.Column(0), game.Column(1)));
+    }
+
+    [Fact]
+    public void OnlyTheBlockRightUnderABearHasItAbove()
+    {
+        using var game = Play.Board("130 130", "130 130", "Y B", "R G");
+
+        Assert.Equal([false, true], new[] { game.At(0, 0)!, game.At(1, 0)! }.Select(game.Engine.IsUpperShapeIsBigBear));
+    }
 }

@@ -91,6 +91,47 @@ public class LevelLoadingTests
     }
 
     [Fact]
+    public void TheLoadedLevelTellsItsGoalsAndTheCodeTableNamesAllButTheBalloon()
+    {
+        using var game = Play.Board(new BoardSetup { Goals = [(86, 7), (2, 5)] }, "Y Y");
+        var levels = LevelManager.instance;
+
+        levels.GetRequirements(out var codes, out var amounts);
+
+        Assert.Equal([(2, 5), (86, 7)], codes.Zip(amounts));
+        Assert.Equal(Enumerable.Range(0, LevelManager.BlockTypeCount + 1).Except([101]), levels.BlockTypeNames.Keys);
+        Assert.Equal(("EmptyGridBlock", "Dynamite# (0)"), (levels.BlockTypeNames[39], levels.BlockTypeNames[94]));
+    }
+
+    [Theory]
+    [InlineData(3, "text 3")]
+    [InlineData(-1, "text 25")]
+    [InlineData(30, "text 25")]
+    public void APackOfLevelsFallsBackToItsTwentyFifth(int number, string text)
+    {
+        using var game = new Driver();
+        var pack = new LevelsContainer { Levels = [.. Enumerable.Range(0, 30).Select(level => $"text {level}")] };
+
+        Assert.Equal(text, pack.GetLevelData(number));
+    }
+
+    [Fact]
+    public void AWheelKeepsTheMarkersItWasBuiltWithAndItsSquareCanBeReserved()
+    {
+        using var game = Play.Board("110 110 110 . . .", "110 113 110 . . .", "110 112 110 . . .");
+
+        LevelManager.instance.IncrementCountAtIndex(1);
+        LevelManager.instance.IncrementCountAtIndex(2);
+        LevelManager.SetPlaceStatusOccupiedFor_FerrisWheel_Small(0, 3);
+        LevelManager.SetPlaceStatusOccupiedFor_FerrisWheel_Big(3, 0);
+
+        Assert.Equal([1, 3], LevelManager.instance.BasketColors);
+        Assert.Equal([1, 2], ((FerrisWheelBlocksParentPresenter)game.At(0, 0)!).ColorDetails);
+        var occupied = ShapesArray.AllCells.Count(cell => game.Shapes.GetPlaceStatus(cell.Row, cell.Column) == PlaceStatus.Occupied);
+        Assert.Equal(9 + 9 + 25 + 2, occupied);
+    }
+
+    [Fact]
     public void EveryKindInTheCatalogueHasItsIconRuleAndView()
     {
         using var game = Play.Board(new BoardSetup { WithViews = true }, "Y Y");

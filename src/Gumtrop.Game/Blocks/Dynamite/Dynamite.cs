@@ -17,8 +17,8 @@ public sealed class Dynamite : RigBlock
     {
         bundle.Skin = "charge3";
         bundle.Play("swell");
-        await Pause(BaseShapePresenter.BlastDelay);
         PlaySound(GameSounds.dynamiteExplode);
+        await Pause(BaseShapePresenter.BlastDelay);
         BoardEffects.Explosion(position, cellsAcross);
     }
 

@@ -3,7 +3,7 @@ namespace Gumtrop.Blocks;
 /// <summary>A block of gold that gains a crack at every hit and falls into four at the last.</summary>
 public sealed class GoldenBlock(GoldenBlockPresenter presenter) : RigBlock(presenter)
 {
-    public override void OnTapped() => PlaySound(GameSounds.goldIdleShake);
+    public void PlayGoldIdleShakeSound() => PlaySound(GameSounds.goldIdleShake);
 
     public override Task HitView(bool directHit, ShapeType st, object[] param)
     {

@@ -4,6 +4,7 @@ namespace Gumtrop.Blocks;
 public sealed class JokerBox(BaseShapePresenter presenter) : RigBlock(presenter)
 {
     private const float OpenSoundWait = 0.5f;
+    private const float ExplosionSeconds = 1;
 
     public override async Task HitView(bool directHit, ShapeType st, object[] param)
     {
@@ -27,5 +28,6 @@ public sealed class JokerBox(BaseShapePresenter presenter) : RigBlock(presenter)
         bundle.Variant = BlockSprites.Variant((ColoredTypes)Chance.Decoration.Range(0, BlockCodes.ColorCount));
         await Dynamite.Detonate(bundle, Node.Position);
         bundle.Node.Destroy();
+        await Pause(ExplosionSeconds - BaseShapePresenter.BlastDelay);
     }
 }

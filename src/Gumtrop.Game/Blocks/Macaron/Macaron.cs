@@ -9,7 +9,15 @@ public class Macaron : RigBlock
         : base(presenter)
     {
         initialToppings = presenter.InitialToppings;
-        Rig.Skin = SkinOf(initialToppings);
+        SetToppingCount(initialToppings);
+    }
+
+    public void SetToppingCount(int cnt)
+    {
+        if (cnt > 0)
+        {
+            Rig.Skin = SkinOf(cnt);
+        }
     }
 
     public override Task HitView(bool directHit, ShapeType st, object[] param)

@@ -1,6 +1,6 @@
 namespace Gumtrop.Blocks;
 
-/// <summary>The view of a windmill, which whirls as each bare frame gets its coloured wing.</summary>
+/// <summary>The view of a windmill, which whirls and then has one more coloured wing on its bare frames.</summary>
 public sealed class Windmill : RigBlock
 {
     public Windmill(BaseShapePresenter presenter)
@@ -14,11 +14,10 @@ public sealed class Windmill : RigBlock
 
     public override async Task HitView(bool directHit, ShapeType st, object[] param)
     {
+        await RotateAnim();
         Rig.ShowPiece($"wing{param[0]}", true);
-        var turning = RotateAnim();
         if (param[1] is true)
         {
-            await turning;
             await Vanish();
         }
     }

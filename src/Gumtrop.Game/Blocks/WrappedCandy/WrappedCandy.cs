@@ -5,9 +5,11 @@ public sealed class WrappedCandy(BaseShapePresenter presenter) : RigBlock(presen
 {
     private static readonly Color Chocolate = Color.Hex(0x8a4f28);
 
+    private int hitCount;
+
     public override Task HitView(bool directHit, ShapeType st, object[] param)
     {
-        ShowDamage("unwrapped", GameSounds.wrappedCandyUnwrap);
+        ShowDamage("unwrapped", hitCount++ == 0 ? GameSounds.wrappedCandyUnwrap : GameSounds.wrappedCandyDestroy);
         BoardEffects.Shatter(Node.Position, "effects/confetti@pink");
         return Task.CompletedTask;
     }

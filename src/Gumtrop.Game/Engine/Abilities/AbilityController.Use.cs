@@ -7,26 +7,24 @@ public sealed partial class AbilityController
     private const float SweepStepSeconds = 0.11f;
     private const float HatSeconds = 1;
     private const float DuelBarBlockSeconds = 6;
-    private const int ExtraMoves = 3;
 
     private static readonly Vector2 HammerGrip = new(0.2f, -0.55f);
 
-    /// <summary>Uses the armed ability on a tapped block.</summary>
-    /// <returns>False when the armed ability is not one for the board: it is put away, and the tap costs nothing.</returns>
-    public async Task<bool> UseAbility(BaseShapePresenter s)
+    /// <summary>Uses the armed ability on a tapped block. One that is not for the board is only put away.</summary>
+    public async Task UseAbility(BaseShapePresenter s)
     {
         var (ability, row, column) = (ActiveAbility, s.Row, s.Column);
         CloseAbilitySelection();
-        if (ability is AbilityType.AddMove or AbilityType.Shuffle)
-        {
-            return false;
-        }
-
         if (IsDuel)
         {
             AbilityDisableOverlay_ZV?.SetActive(true);
             this.After(DuelBarBlockSeconds, () => AbilityDisableOverlay_ZV?.SetActive(false));
             Game.DecreaseMoves(isSuccess: false);
+        }
+
+        if (ability is AbilityType.AddMove or AbilityType.Shuffle)
+        {
+            return;
         }
 
         DecreaseAbilityCount(ability);
@@ -37,14 +35,13 @@ public sealed partial class AbilityController
             _ => UseAbility2_MagicHat(column),
         });
         LogBoosterUseString(ability);
-        return true;
     }
 
     public void UseAbilityAddMove()
     {
         Spend(AbilityType.AddMove, "effects/extra-moves", seconds: 1.5f);
         GameAnimationContext.PlaySound(GameSounds.addMove);
-        Game.ShowIncrementingMoves(ExtraMoves, 1000);
+        Game.AddMoves();
     }
 
     public void UseAbilityShuffle() => UseAbilityShuffleAsync().Forget();
@@ -69,11 +66,7 @@ public sealed partial class AbilityController
         Spend(AbilityType.Shuffle, "effects/shuffle", seconds: 0.5f);
         GameAnimationContext.PlaySound(GameSounds.shuffle2);
         GameAnimationContext.PlaySound(GameSounds.shuffle1, 0.1f);
-        if (Game.GameState == GameState.ProcessMatching)
-        {
-            await Wait.Until(() => Game.GameState != GameState.ProcessMatching, this);
-        }
-
+        await Game.WaitForMoveToEnd();
         if (Game.GameState == GameState.None)
         {
             GameAnimationContext.CreateNewActionWave();

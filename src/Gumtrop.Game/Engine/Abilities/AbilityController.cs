@@ -12,6 +12,8 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
 
     private static readonly string[] ReportNames = ["hammer", "car", "hat", "extra_move", "shuffle"];
 
+    private AbilityType lastActivatedAbilityIndex;
+
     /// <summary>An ability is armed: the next tap on the board is for it.</summary>
     public bool IsUsingAbility { get; set; }
 
@@ -40,9 +42,9 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
 
         GameAnimationContext.PlaySound(GameSounds.buttonClick);
         TutorialManager.instance?.AbilityClicked(ActiveLevel);
-        if (IsUsingAbility && (int)ActiveAbility == abilityTypeIndex)
+        lastActivatedAbilityIndex = (AbilityType)abilityTypeIndex;
+        if (CloseAbilityPopup())
         {
-            CloseAbilitySelection();
             return;
         }
 
@@ -84,6 +86,27 @@ public sealed partial class AbilityController : SingletonBehaviour<AbilityContro
     {
         ActiveAbility = (AbilityType)abilityTypeIndex;
         IsUsingAbility = true;
+    }
+
+    /// <summary>Arms an ability unless one is armed already.</summary>
+    public void ActivateAbility(AbilityType type)
+    {
+        if (!IsUsingAbility)
+        {
+            SetUsingAbilityForZarvel((int)type);
+        }
+    }
+
+    /// <summary>Puts the armed ability away if its button was the last one pressed, and says whether it did.</summary>
+    public bool CloseAbilityPopup()
+    {
+        var isPressedAgain = IsUsingAbility && ActiveAbility == lastActivatedAbilityIndex;
+        if (isPressedAgain)
+        {
+            CloseAbilitySelection();
+        }
+
+        return isPressedAgain;
     }
 
     public void CloseAbilitySelection()

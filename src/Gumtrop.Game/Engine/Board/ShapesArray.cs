@@ -70,6 +70,22 @@ public sealed partial class ShapesArray
         block.MoveShape(newRow, newColumn, changeType, phase, delay);
     }
 
+    /// <summary>Drops a block into the lowest empty cell of a column that it can reach. A full column leaves it unplaced.</summary>
+    public async Task<bool> PlaceNewShapeAsync(int column, BaseShapePresenter shape)
+    {
+        for (var row = 0; row < Rows; row++)
+        {
+            if (status[row, column] == PlaceStatus.Empty && !GameManagerAsync.instance.UpperRowsHasStableObjects(row, column))
+            {
+                SetShape(row, column, shape);
+                await shape.ChangePosition(row, column, ChangePositionType.Drop);
+                break;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Marks every cell that the block covers as empty.</summary>
     public void Vacate(BaseShapePresenter block)
     {

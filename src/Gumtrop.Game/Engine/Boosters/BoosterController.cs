@@ -137,15 +137,23 @@ public sealed partial class BoosterController : SingletonBehaviour<BoosterContro
 
     private static void UseDestroyAType(BaseShapePresenter tent, float delay)
     {
-        var launch = delay + GameConstants.DestroyATypeInitialDelay;
-        var targets = FreeBlocksOfColor(tent.Type);
-        foreach (var target in targets)
+        try
         {
-            Clear(target.Row, target.Column, launch + GameConstants.DestroyATypeAnimationDuration);
-        }
+            var launch = delay + GameConstants.DestroyATypeInitialDelay;
+            var targets = FreeBlocksOfColor(tent.Type);
+            foreach (var target in targets)
+            {
+                Clear(target.Row, target.Column, launch + GameConstants.DestroyATypeAnimationDuration);
+            }
 
-        RecordTrigger(() => new TriggerDestroyATypeBooster(tent, PositionsOf(targets)), delay);
-        Clear(tent.Row, tent.Column, launch);
+            RecordTrigger(() => new TriggerDestroyATypeBooster(tent, PositionsOf(targets)), delay);
+            Clear(tent.Row, tent.Column, launch);
+        }
+        catch (Exception failure)
+        {
+            // What was cleared stays cleared, and the rest of the chain still fires.
+            Log.Error($"EXCEPTION: {failure}");
+        }
     }
 
     private void UseRocket(BaseShapePresenter rocket, bool horizontal, float delay, List<Action> queue)

@@ -40,10 +40,13 @@ public sealed partial class RequirementsController
     public static Sprite? IconOf(int code) =>
         BlockDatabase.Current.GetData(code) is { } model ? Sprite.Find(model.SpriteName) : null;
 
+    /// <summary>The score that earns three stars.</summary>
+    public static int GetLevelsStarsValue() => LevelManager.instance.GetLoadedLevelStarsValue();
+
     /// <returns>The stars that the score earns, from 0 to 3.</returns>
     public int SetScore(int score)
     {
-        var starValue = LevelManager.instance.LevelStarValue;
+        var starValue = GetLevelsStarsValue();
         var stars = (score >= starValue / 3f ? 1 : 0) + (score >= starValue * 0.75f ? 1 : 0) + (score >= starValue ? 1 : 0);
         if (GameAnimationContext.IsShown && goals_ZV.Count == 0)
         {

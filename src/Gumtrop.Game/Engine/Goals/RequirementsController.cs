@@ -43,9 +43,8 @@ public sealed partial class RequirementsController : SingletonBehaviour<Requirem
     {
         var isOpponentsTurn = goals_ZV.Count > 0 && GameController.instance.GamePlayTurn != GamePlayTurn.Player_Turn;
         var (mover, other) = isOpponentsTurn ? (goals_ZV, goals) : (goals, goals_ZV);
-        if ((OpenGoal(mover, generalTypeCode) ?? OpenGoal(other, generalTypeCode)) is { } goal)
+        if ((Credit(mover, generalTypeCode) ?? Credit(other, generalTypeCode)) is { } goal)
         {
-            goal.Amount--;
             GameAnimationContext.AppendActionToLatestPhase(currentAnimPhase, () => new FlyToRequirementAnimAction(goal, shapePos))
                 ?.SetDelay(delayAnimTime);
         }
@@ -88,6 +87,20 @@ public sealed partial class RequirementsController : SingletonBehaviour<Requirem
     private static bool AreMet(List<Goal> side) => side.Count > 0 && !side.Exists(goal => goal.IsOpen);
 
     private static Goal? OpenGoal(List<Goal> side, int code) => side.Find(goal => goal.Code == code && goal.IsOpen);
+
+    /// <returns>The goal that took the block. One that is met already only shows its tick.</returns>
+    private static Goal? Credit(List<Goal> side, int code)
+    {
+        var goal = side.Find(goal => goal.Code == code);
+        if (goal is not { IsOpen: true })
+        {
+            goal?.Slot?.ShowTick();
+            return null;
+        }
+
+        goal.Amount--;
+        return goal;
+    }
 
     private static void AddGoal(List<Goal> side, IReadOnlyList<GoalSlot> slots, int code, int amount)
     {

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Gumtrop.Scripts;
 
 namespace Gumtrop.Engine;
@@ -10,19 +9,14 @@ public sealed partial class LevelManager
 
     private Level built = new();
 
-    /// <summary>The blocks that the bonus of a won level may turn into boosters.</summary>
-    public static ImmutableArray<int> TypeCodesForReaminingMoves { get; } =
-        [0, 1, 2, 3, 4, 5, 6, 28, 29, 30, 31, 32, 33, 34, 35, 36, 38, 49, 50, 51, 52, 53, 54, 55];
-
     public IReadOnlyList<int> NewBlockTypesList => built.NewBlockTypesList;
-
-    /// <summary>The score that earns three stars on the board.</summary>
-    public int LevelStarValue => built.LevelStarValue;
 
     public bool IsPositionAvailable(int row, int col) => built.CodeAt(row, col) != BlockCodes.Missing;
 
     /// <summary>The code that the cell started with.</summary>
     public int GetBlockTypeIndexAtRowCol(int row, int col) => built.CodeAt(row, col);
+
+    public bool IsRowColShapeHasGivenIndex(int row, int col, int code) => ShapesArray.IsOnGrid(row, col) && built.CodeAt(row, col) == code;
 
     /// <summary>The lowest row that exists in a column; off the grid when none does.</summary>
     public int LowestRow(int column)
@@ -105,21 +99,6 @@ public sealed partial class LevelManager
         else if (code != BlockCodes.EmptyAtFirst && !BlockCodes.IsBasketMarker(code))
         {
             game.CreateShape(row, column, code, GameAnimPhase.CreateNewBlock, 0);
-        }
-    }
-
-    private void BuildMultiCellBlock(GameManagerAsync game, int row, int column, int code)
-    {
-        var isWheel = code is BlockCodes.FerrisWheelBig or BlockCodes.FerrisWheelSmall;
-        var cells = (Footprint.Of(code) with { OwnRow = 0, OwnColumn = 0 }).CellsAround(row, column).ToList();
-        var codes = cells.ConvertAll(cell => built.CodeAt(cell.Row, cell.Column));
-        if (codes.TrueForAll(other => other == code || (isWheel && BlockCodes.IsBasketMarker(other)))
-            && cells.TrueForAll(cell => game.Shapes.BlockAt(cell.Row, cell.Column) is null))
-        {
-            var wheel = game.CreateMultiCellBlock(row, column, code) as FerrisWheelBlocksParentPresenter;
-            wheel?.SetData(
-                isBig: code == BlockCodes.FerrisWheelBig,
-                [.. codes.Where(BlockCodes.IsBasketMarker).Select(marker => marker - BlockCodes.FirstBasketMarker)]);
         }
     }
 

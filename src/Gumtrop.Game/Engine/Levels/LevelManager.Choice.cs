@@ -3,25 +3,20 @@ namespace Gumtrop.Engine;
 // Which file is played: the level's own, one that a later episode reuses, or a duel's drawn at random.
 public sealed partial class LevelManager
 {
-    private const int RecentDuelLevels = 30;
+    private const string RingPreparedKey = "levelsLoadedNumbers";
 
-    private readonly Queue<int> recentDuelLevels = [];
+    private LoadedLevelsData zv_loadedLevelsData = new();
 
     /// <summary>True for a duel level that was drawn recently; any other is noted as drawn.</summary>
-    public bool IsThisLevelOutOfCoolDownLevels(int levelNum)
+    public bool IsThisLevelOutOfCoolDownLevels(int levelNum) => !zv_loadedLevelsData.TryAdd(levelNum);
+
+    private void InitializeLoadedNumbersData()
     {
-        if (recentDuelLevels.Contains(levelNum))
+        if (Prefs.GetInt(RingPreparedKey) != 1)
         {
-            return true;
+            zv_loadedLevelsData = LoadedLevelsData.WithPlaceholders();
+            Prefs.SetInt(RingPreparedKey, 1);
         }
-
-        recentDuelLevels.Enqueue(levelNum);
-        if (recentDuelLevels.Count > RecentDuelLevels)
-        {
-            recentDuelLevels.Dequeue();
-        }
-
-        return false;
     }
 
     private async Task<(string File, string? Text)> ChooseLevel(GameController state)
@@ -35,11 +30,14 @@ public sealed partial class LevelManager
         {
             var episode = LevelsEpiDataContainer.Current.EpisodeOf(number);
             state.CurrentEpisodeFirstLevel = episode.finalLevelsList[0];
-            number = episode.finalLevelsList[number - episode.fromLevel];
+            var position = number - episode.fromLevel;
+            Log.Info($"levelEpisodeIndex : {number} : {episode.heading} : {episode.fromLevel} : {position}");
+            number = episode.finalLevelsList[position];
         }
 
         var order = LevelsOrderContainer.Current;
-        return (order.GetLevelIds(number), await order.GetLevelData(number));
+        var text = await order.GetLevelData(number);
+        return (order.CurrentFile, text);
     }
 
     private int DrawDuelLevel(ZV_LeagueTypes league)

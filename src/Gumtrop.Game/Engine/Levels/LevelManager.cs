@@ -10,6 +10,7 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
     private const string RemoteMovesEnabledKey = "is_rc_move_counts_enabled";
     private const string RemoteMovesKey = "rc_move_counts";
 
+    private bool isRcMoveCountsEnabled;
     private int[] rcMovesCountsArray = [];
 
     public LevelLoadType LevelLoadType { get; set; } = LevelLoadType.FromLevelsContainer;
@@ -43,6 +44,11 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
         {
             throw new InvalidDataException($"The level file {file} is not valid. {failure.Message}", failure);
         }
+
+        if (!state.IsZarvelMode())
+        {
+            Log.Info($"LevelToughnessType : {state.LevelNumberFromLevelJsonFile} : {state.LevelToughnessType}");
+        }
     }
 
     /// <summary>Has the next game scene build a level that did not come from a file.</summary>
@@ -60,11 +66,21 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
         state.LevelToughnessType = level.LevelToughnessType;
     }
 
+    public int GetLoadedLevelStarsValue() => LoadedLevel?.LevelStarValue ?? 0;
+
+    /// <summary>The goals of the loaded normal level, in code order.</summary>
+    public void GetRequirements(out List<int> codes, out List<int> amounts)
+    {
+        var goals = Level.GoalsOf(LoadedLevel?.Requirements ?? []).ToList();
+        codes = goals.ConvertAll(goal => goal.Code);
+        amounts = goals.ConvertAll(goal => goal.Amount);
+    }
+
     public int GetRemoteConfigMovesCountForLevel(int levelNumber, int alreadyMovesCountInLevelData)
     {
         var isListed = !GameController.instance.IsZarvelMode() && levelNumber >= 1 && levelNumber <= rcMovesCountsArray.Length;
         var moves = isListed ? rcMovesCountsArray[levelNumber - 1] : alreadyMovesCountInLevelData;
-        GameManagerAsync.Trace($"RC Moves Count : {rcMovesCountsArray.Length > 0} : {moves}");
+        GameManagerAsync.Trace($"RC Moves Count : {isRcMoveCountsEnabled} : {moves}");
         return moves;
     }
 
@@ -73,7 +89,7 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
     /// </summary>
     internal void SetRemoteMoveCounts(bool isEnabled, string list)
     {
-        rcMovesCountsArray = [];
+        (isRcMoveCountsEnabled, rcMovesCountsArray) = (isEnabled, []);
         Prefs.SetInt(RemoteMovesEnabledKey, isEnabled ? 1 : 0);
         if (!isEnabled)
         {
@@ -91,7 +107,11 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
         }
     }
 
-    protected override void OnFirstRun() => Node.KeepAcrossScenes();
+    protected override void OnFirstRun()
+    {
+        Node.KeepAcrossScenes();
+        InitializeLoadedNumbersData();
+    }
 
     protected override void OnEnabled() => FirebaseController.OnFirebaseInitialized += OnFirebaseInitialized;
 

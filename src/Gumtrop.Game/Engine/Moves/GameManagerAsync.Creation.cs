@@ -10,23 +10,6 @@ public sealed partial class GameManagerAsync
     public BaseShapePresenter? CreateOverlapBlock(int row, int col, int type, bool isKeepZPosPrefab, float zPosOffset) =>
         NewOverlay(row, col, type, isKeepZPosPrefab, zPosOffset, onShown: null);
 
-    /// <summary>A block that covers the cells of its kind's footprint, upwards and to the right of the given one.</summary>
-    public BaseShapePresenter? CreateMultiCellBlock(int row, int col, int type)
-    {
-        if (NewPresenter(type) is not { } block)
-        {
-            return null;
-        }
-
-        block.Footprint = Footprint.Of(type);
-        var (ownRow, ownColumn) = (row + block.Footprint.OwnRow, col + block.Footprint.OwnColumn);
-        GameAnimationContext.AppendActionToLatestPhase(
-            GameAnimPhase.CreateNewBlock,
-            () => new CreateSpecialBlockWithPosAnimAction(block, ownRow, ownColumn, block.Footprint.CenterAround(ownRow, ownColumn)));
-        Shapes.SetShape(ownRow, ownColumn, block);
-        return block;
-    }
-
     /// <summary>Puts a block into the target cell at once, and shows it jumping there from the block that made it.</summary>
     public void CreateShapeAtOfType(
         int row, int col, int targetRow, int targetCol, int type, GameAnimPhase currentAnimPhase, float delayTime) =>
@@ -44,6 +27,30 @@ public sealed partial class GameManagerAsync
         int row, int col, int targetRow, int targetCol, int type, GameAnimPhase currentAnimPhase, float delayTime) =>
         Spawn(row, col, targetRow, targetCol, type, currentAnimPhase, delayTime, GameSounds.none);
 
+    /// <summary>
+    /// Turns a random plain block outside the tutorial's cells into a booster: 0 a rocket, 1 a bomb, 2 a tent.
+    /// </summary>
+    /// <returns>None when no block can make way for it.</returns>
+    public BaseShapePresenter? CreateBooster(int boosterIndex, Predicate<BaseShapePresenter>? isSpared = null)
+    {
+        // A single cell stands for a level without a tutorial.
+        var tutorialCells = TutorialManager.GetTutorialRelatedBlocksPositions() is { Count: > 1 } cells ? cells : [];
+        var candidates = Shapes.Blocks
+            .Where(block => BlockCodes.IsPlain(block.GeneralTypeCode) && isSpared?.Invoke(block) != true)
+            .Where(block => !GameStartingSpecialItemsHandler.IsValueEqualsToTutorialBlockPos(block.Row, block.Column, tutorialCells))
+            .ToList();
+        if (candidates.Count == 0)
+        {
+            return null;
+        }
+
+        GameAnimationContext.CreateNewActionWave();
+        var booster = BoosterController.instance.ReplaceWithStartBooster(Chance.Rules.Pick(candidates), boosterIndex);
+        FindMatchesAsync.FindAllMatches();
+        GameAnimationContext.RunAllAnimation().Forget();
+        return booster;
+    }
+
     public void GrowNewCaramel(BaseShapePresenter rootShape, int row, int col, int type) => Grow(rootShape, row, col, type);
 
     public void GrowNewIvyBlock(BaseShapePresenter rootShape, int row, int col, int type) =>
@@ -53,6 +60,8 @@ public sealed partial class GameManagerAsync
         BaseShapePresenter rootShape, int row, int col, int type, bool isKeepZPosPrefab, float zPosOffset) =>
         NewOverlay(row, col, type, isKeepZPosPrefab, zPosOffset, view => ShowGrowth(rootShape, view, GameSounds.cottonCandyGrow));
 
+    private static void ReportUnknownType(int type) => Log.Error($"There is no shape with type = {type}");
+
     private static BaseShapePresenter? NewPresenter(int type)
     {
         if (BlockDatabase.Current.ContainsBlock(type))
@@ -60,7 +69,7 @@ public sealed partial class GameManagerAsync
             return BlockPresenterFactory.CreateShapePresenter(type);
         }
 
-        Log.Error($"There is no shape with type = {type}");
+        ReportUnknownType(type);
         return null;
     }
 
@@ -98,12 +107,17 @@ public sealed partial class GameManagerAsync
         Place(row, col, type, GameAnimPhase.CreateNewBlock, 0, view => ShowGrowth(source, view, GameSounds.caramelGrow));
 
     private void Spawn(
-        int row, int col, int targetRow, int targetCol, int type, GameAnimPhase phase, float delay, GameSounds sound) =>
-        Place(targetRow, targetCol, type, phase, delay, view =>
+        int row, int col, int targetRow, int targetCol, int type, GameAnimPhase phase, float delay, GameSounds sound)
+    {
+        if (BlockDatabase.Current.ContainsBlock(type))
         {
-            view.JumpInFrom(GameConstants.GetBoardPosition(row, col));
-            GameAnimationContext.PlaySound(sound);
-        });
+            Place(targetRow, targetCol, type, phase, delay, view =>
+            {
+                view.JumpInFrom(GameConstants.GetBoardPosition(row, col));
+                GameAnimationContext.PlaySound(sound);
+            });
+        }
+    }
 
     private BaseShapePresenter? Place(int row, int col, int type, GameAnimPhase phase, float delay, Action<BasicShapeView>? onShown)
     {

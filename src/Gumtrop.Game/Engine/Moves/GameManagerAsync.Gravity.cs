@@ -22,6 +22,39 @@ public sealed partial class GameManagerAsync
         while (hasCollected);
     }
 
+    /// <summary>Whether something that no block passes stands strictly between the two rows.</summary>
+    public bool LowerRowsHaveStableObject(int shapeRow, int column, int targetRow)
+    {
+        for (var row = targetRow + 1; row < shapeRow; row++)
+        {
+            if (Shapes.BlockAt(row, column) is { } block
+                && (Shapes.HasCage(row, column) || block.Type is ShapeType.Hotdog or ShapeType.TeddyBearBig || NeverFalls(block)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public bool UpperRowsHasStableObjects(int shapeRow, int column) => LowerRowsHaveStableObject(GameConstants.Rows, column, shapeRow);
+
+    /// <summary>Whether any block stands strictly between the two rows.</summary>
+    public bool IsLowerRowsOccupied(int shapeRow, int column, int targetRow)
+    {
+        for (var row = targetRow + 1; row < shapeRow; row++)
+        {
+            if (Shapes.BlockAt(row, column) is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public bool IsUpperShapeIsBigBear(IShape iShape) => Shapes.BlockAt(iShape.Row + 1, iShape.Column)?.Type == ShapeType.TeddyBearBig;
+
     private static bool IsCollectable(BaseShapePresenter block) =>
         block.Type is ShapeType.Toy or ShapeType.Hotdog or ShapeType.TeddyBearBig or ShapeType.HotAirBallon;
 
@@ -90,19 +123,14 @@ public sealed partial class GameManagerAsync
         }
 
         var distance = block.Row - newRow;
+        var bottomRow = block.Row - block.Footprint.OwnRow;
         foreach (var (row, column) in block.Footprint.CellsAround(block.Row, block.Column))
         {
-            if (Shapes.HasCage(row, column) || Shapes.GetPlaceStatus(row - distance, column) == PlaceStatus.NotAvailable)
+            if (Shapes.HasCage(row, column)
+                || Shapes.GetPlaceStatus(row - distance, column) == PlaceStatus.NotAvailable
+                || (row == bottomRow && IsLowerRowsOccupied(row, column, row - distance - 1)))
             {
                 return false;
-            }
-
-            for (var passed = row - distance; passed < row; passed++)
-            {
-                if (Shapes.BlockAt(passed, column) is { } other && other != block)
-                {
-                    return false;
-                }
             }
         }
 
@@ -129,20 +157,6 @@ public sealed partial class GameManagerAsync
     private int DrawRefillCode() => instantiateToyList.Count > 0 && Chance.Rules.Value < ToyChance
         ? instantiateToyList.Dequeue()
         : instantiateList[Chance.Rules.Range(0, instantiateList.Count)];
-
-    private bool UpperRowsHasStableObjects(int shapeRow, int column)
-    {
-        for (var row = shapeRow + 1; row < GameConstants.Rows; row++)
-        {
-            if (Shapes.BlockAt(row, column) is { } block
-                && (Shapes.HasCage(row, column) || block.Type is ShapeType.Hotdog or ShapeType.TeddyBearBig || NeverFalls(block)))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 
     private bool CheckBottomRow()
     {

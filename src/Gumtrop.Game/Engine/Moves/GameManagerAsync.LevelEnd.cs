@@ -1,5 +1,4 @@
 using Gumtrop.Online;
-using RodurOroviv.InAppPurchaseSystem.Examples.Utilities;
 
 namespace Gumtrop.Engine;
 
@@ -39,7 +38,7 @@ public sealed partial class GameManagerAsync
         {
             UIGameScene.instance?.OutOfMovesScreenActive(Score);
             SetNoOfEventsSentForLevel();
-            PlayerPrefsHelper.SetInt(PlayerPrefsIntKey.LastPlayedLevelNum, activeLevel);
+            SetLastPlayedLevelNumForRetryCount(activeLevel);
         }
         else if (!RequirementsController.instance.ZV_IsAllReqDoneForPlayerOrAI())
         {

@@ -6,6 +6,7 @@ public sealed partial class GameManagerAsync
     /// <summary>Set to 1 by the main menu when a rewarded ad has earned five more moves for the next level.</summary>
     public const string ExtraMovesOnStartKey = "Add_5_MovesOnStart";
 
+    private const int ExtraMoves = 3;
     private const float CountUpStepSeconds = 0.25f;
 
     private int activeLevel;
@@ -44,6 +45,8 @@ public sealed partial class GameManagerAsync
 
     public void ShowIncrementingMoves(int movesAdded, float doAfterWaitDurationInt) =>
         CountMovesUp(movesAdded, (int)doAfterWaitDurationInt / 1000f).Forget();
+
+    public void AddMoves() => ShowIncrementingMoves(ExtraMoves, 1000);
 
     public void SetMovesCountToTwo() => SetMovesLeft(2);
 

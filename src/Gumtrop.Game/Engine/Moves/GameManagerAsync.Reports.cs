@@ -12,6 +12,9 @@ public sealed partial class GameManagerAsync
     /// <summary>A level reports its remaining moves only until it is first won or lost.</summary>
     private string MovesReportedKey => $"NoOfMovesEventsSentForLevel{activeLevel}";
 
+    private static void SetLastPlayedLevelNumForRetryCount(int lastPlayedLevel) =>
+        PlayerPrefsHelper.SetInt(PlayerPrefsIntKey.LastPlayedLevelNum, lastPlayedLevel);
+
     private void SetNoOfEventsSentForLevel() => Prefs.SetInt(MovesReportedKey, 1);
 
     private void ReportLevelStart()

@@ -62,6 +62,12 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
 
     public void ClickedOnTheShape(BaseShapePresenter shape) => PlayMove(shape).Forget();
 
+    public bool CheckIfShapeSelectedShapeCreatesMatch(BaseShapePresenter shape, out List<BaseShapePresenter>? listMatchedBlock)
+    {
+        listMatchedBlock = GroupOf(shape, AllMatches);
+        return listMatchedBlock is not null;
+    }
+
     /// <summary>Spends a move. Those that the bonus of a won level spends cannot end it.</summary>
     public void DecreaseMoves(bool isSuccess)
     {
@@ -103,7 +109,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
             return;
         }
 
-        hitView?.OnTapped();
+        PlayGoldBlockSound();
         hitView = null;
         GameState = GameState.ProcessMatching;
         try
@@ -143,22 +149,20 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
         }
     }
 
+    private void PlayGoldBlockSound() => (hitView as GoldenBlock)?.PlayGoldIdleShakeSound();
+
     private async Task ProcessMatch(BaseShapePresenter shape)
     {
         GameAnimationContext.CreateNewActionWave();
-        var isDecreaseMoves = false;
-        var hasBoardChanged = true;
-        if (AbilityController.instance is { IsUsingAbility: true } abilities)
+        var isAbility = AbilityController.instance is { IsUsingAbility: true };
+        if (isAbility)
         {
             NewDestroyWave();
-            hasBoardChanged = await abilities.UseAbility(shape);
-        }
-        else
-        {
-            hasBoardChanged = isDecreaseMoves = Tap(shape);
+            await AbilityController.instance.UseAbility(shape);
         }
 
-        if (hasBoardChanged)
+        var isDecreaseMoves = !isAbility && Tap(shape);
+        if (isAbility || isDecreaseMoves)
         {
             TryRearrangeBoard();
             FindMatchesAsync.FindAllMatches();
@@ -171,8 +175,7 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
     /// <returns>False for a wrong tap.</returns>
     private bool Tap(BaseShapePresenter shape)
     {
-        var group = GroupOf(shape, AllMatches);
-        var isMove = shape.IsBooster || group is not null;
+        var isMove = CheckIfShapeSelectedShapeCreatesMatch(shape, out var group) || shape.IsBooster;
         Shapes.SetPerMoveFlags(isMove);
         if (isMove)
         {

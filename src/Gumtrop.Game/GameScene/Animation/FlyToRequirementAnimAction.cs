@@ -7,7 +7,6 @@ namespace Gumtrop.GameScene;
 public sealed class FlyToRequirementAnimAction(Goal goal, Vector3 startPos) : GameActionBase
 {
     private const float LandedScale = 0.8f;
-    private const float PictureSize = 112;
 
     protected override Task Action()
     {
@@ -50,9 +49,23 @@ public sealed class FlyToRequirementAnimAction(Goal goal, Vector3 startPos) : Ga
         _ => [(GameSounds.sendReqToPlace, 0)],
     };
 
+    private static void Bounce(Node target)
+    {
+        try
+        {
+            target.CompleteTweens();
+            target.Punch(0.2f, 0.4f);
+        }
+        catch (Exception failure)
+        {
+            Log.Info($"EXEPTION -- Requirement bounce: {failure}");
+        }
+    }
+
     private void Fly(Node canvas, Node target)
     {
-        var picture = canvas.Add(new Image(RequirementsController.IconOf(goal.Code)).Sized(PictureSize));
+        var picture = canvas.Add(new UIBlock());
+        picture.SetImage(RequirementsController.IconOf(goal.Code));
         var (start, end) = (startPos.AsVector2(), target.WorldPosition);
         picture.Node.WorldPosition = start;
         picture.Node.SortingOrder = BoardSpace.AboveInterfaceOrder;
@@ -65,7 +78,7 @@ public sealed class FlyToRequirementAnimAction(Goal goal, Vector3 startPos) : Ga
         picture.ScaleTo(LandedScale, seconds).Eased(Ease.InOutCubic);
         picture.MoveAlong([middle, end], seconds).Eased(Ease.Linear).OnComplete(() =>
         {
-            picture.Node.Destroy();
+            picture.DestroyObject();
             Land(target);
         });
     }
@@ -73,8 +86,7 @@ public sealed class FlyToRequirementAnimAction(Goal goal, Vector3 startPos) : Ga
     private void Land(Node target)
     {
         goal.UpdateRequirementView();
-        target.CompleteTweens();
-        target.Punch(0.2f, 0.4f);
+        Bounce(target);
         foreach (var (sound, wait) in CollectSounds(goal.Code))
         {
             GameAnimationContext.PlaySound(sound, wait);

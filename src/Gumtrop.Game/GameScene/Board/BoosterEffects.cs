@@ -19,10 +19,10 @@ internal static class BoosterEffects
     };
 
     /// <summary>Two rockets ignite back to back and fly apart along an axis.</summary>
-    public static void RocketPair(Vector2 position, Vector2 axis)
+    public static void RocketPair(Vector2 position, Vector2 axis, float size = 1)
     {
-        Rocket(position, axis);
-        Rocket(position, -axis);
+        Rocket(position, axis, size);
+        Rocket(position, -axis, size);
     }
 
     /// <summary>A fuse burns, and ends in an explosion.</summary>
@@ -76,17 +76,19 @@ internal static class BoosterEffects
         BoardView.instance.Rumble(0.09f);
     }
 
-    private static void Rocket(Vector2 position, Vector2 direction)
+    private static void Rocket(Vector2 position, Vector2 direction, float size)
     {
-        var rocket =
-            BoardEffects.Prop("effects/flying-rocket", position + direction * RocketNoseGap).Rotated(AngleOf(direction) - 90);
+        const float seconds = GameConstants.RocketBoosterAnimationDuration - GameConstants.RocketBoosterInitialDelay;
+        var rocket = BoardEffects.Prop("effects/flying-rocket", position + direction * RocketNoseGap, size).Rotated(AngleOf(direction) - 90);
         rocket.Play("ignite", then: "fly");
-        var seconds = RocketRange / GameConstants.CellSize * BoosterController.RocketStepDelay;
         rocket.MoveTo(position + direction * RocketRange, seconds)
-            .Eased(Ease.Linear)
+            .Eased(Ease.OutQuad)
             .Delayed(GameConstants.RocketBoosterInitialDelay)
-            .OnStart(() => BoardEffects.Trail(rocket, seconds));
-        BoardEffects.Dismiss(rocket, GameConstants.RocketBoosterInitialDelay + seconds - 0.15f);
+            .OnStart(() => BoardEffects.Trail(rocket, seconds / 2));
+
+        // It slows down at the end of its range, which can still be on screen.
+        rocket.FadeTo(0, seconds / 3).Delayed(GameConstants.RocketBoosterInitialDelay + seconds / 2);
+        rocket.Node.Destroy(GameConstants.RocketBoosterAnimationDuration);
     }
 
     private static string ConfettiOf(ColoredTypes color) => BlockSprites.Colored("effects/confetti", color);

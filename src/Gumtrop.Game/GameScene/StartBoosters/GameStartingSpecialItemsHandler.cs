@@ -43,22 +43,12 @@ public sealed class GameStartingSpecialItemsHandler : Component
     /// <returns>False when no block can make way for it.</returns>
     private static bool CreateBooster(int boosterIndex)
     {
-        // A single cell stands for a level without a tutorial.
-        var tutorialCells = TutorialManager.GetTutorialRelatedBlocksPositions() is { Count: > 1 } cells ? cells : [];
-        var candidates = Board.Blocks
-            .Where(block => BlockCodes.IsPlain(block.GeneralTypeCode) && !block.IsBooster)
-            .Where(block => !IsValueEqualsToTutorialBlockPos(block.Row, block.Column, tutorialCells))
-            .Where(block => !HasBoostersInNeighbours(block.Row, block.Column))
-            .ToList();
-        if (candidates.Count == 0)
+        if (GameManagerAsync.instance.CreateBooster(boosterIndex, block => HasBoostersInNeighbours(block.Row, block.Column))
+            is not { } booster)
         {
             return false;
         }
 
-        GameAnimationContext.CreateNewActionWave();
-        var booster = BoosterController.instance.ReplaceWithStartBooster(Chance.Rules.Pick(candidates), boosterIndex);
-        FindMatchesAsync.FindAllMatches();
-        GameAnimationContext.RunAllAnimation().Forget();
         ShowAppearing(booster);
         return true;
     }
