@@ -17,7 +17,8 @@ public class ForgedReportTests
         using var online = LoggedIn(ToolMoves.Dev);
         int[] levels = [4, 5, 6, 7, 8, 9, 1, 10, 11, 12, 13, 28];
 
-        foreach (var (index, action) in DebugAction.OptionsOf(new DebugOptions()).Where(action => action.Category == "Api Test").Index())
+        var actions = DebugAction.OptionsOf(new DebugOptions()).Where(action => action.Category == "Api Test");
+        foreach (var (index, action) in actions.Index())
         {
             online.Game.RunDebugAction(action.Name);
             online.WaitForCalls("/progress", index + 1);

@@ -87,7 +87,8 @@ public class TestScriptTests
         Assert.True(Vector2.Distance(script.TargetTransform.ScreenPosition, script.Node.ScreenPosition) < 1);
         Assert.Equal(
             [("Levels_801_850_EP_23", 23, 50), ("Levels_851_900_EP_24", 24, 50), ("Levels_901_950_EP_25", 25, 50)],
-            script.LevelsEpisodesDataContainers.Select(episode => (episode.name, episode.episodeNumber, episode.finalLevelsList.Count)));
+            script.LevelsEpisodesDataContainers
+                .Select(episode => (episode.name, episode.episodeNumber, episode.finalLevelsList.Count)));
         Assert.Contains(script.EpisodesJson.ReplaceLineEndings(""), game.LogLines);
         Assert.Contains("|2|5|10|12|", string.Join('|', game.LogLines));
     }

@@ -11,7 +11,8 @@ public sealed record DebugAction(string Category, string Name, Action Run)
         Marked<CategoryAttribute>(container).Select(found => new DebugAction(found.Mark.Category, found.Name, found.Run));
 
     public static IEnumerable<DebugAction> CommandsOf(Component component) =>
-        Marked<ContextMenuAttribute>(component).Select(found => new DebugAction(component.GetType().Name, found.Mark.Title, found.Run));
+        Marked<ContextMenuAttribute>(component)
+            .Select(found => new DebugAction(component.GetType().Name, found.Mark.Title, found.Run));
 
     /// <summary>The public methods without parameters that carry a mark, in the order of their declaration.</summary>
     private static IEnumerable<(TMark Mark, string Name, Action Run)> Marked<TMark>(object target)

@@ -4,7 +4,7 @@ using CategoryAttribute = System.ComponentModel.CategoryAttribute;
 
 namespace Gumtrop.Tools;
 
-/// <summary>The game's own actions in the debug panel, which shows each under its name, in the order in which they stand here.</summary>
+/// <summary>The game's own actions in the debug panel, which lists them by their names, in this order.</summary>
 internal sealed class DebugOptions
 {
     private const string Ads = "Mediation Debugger";

@@ -14,7 +14,17 @@ public sealed class EditorModeSwitcher : Component
 
     public required IReadOnlyList<GridButtonScript> GridCellButtons { get; init; }
 
-    public void Button_SwitchMode() => ShowMode(!LEController.instance.IsZarvelMode);
+    public void Button_SwitchMode()
+    {
+        if (LEController.instance.IsZarvelMode)
+        {
+            Show_NormalMode();
+        }
+        else
+        {
+            Show_ZarvelMode();
+        }
+    }
 
     /// <summary>Overlays stay as they are.</summary>
     public void Button_Populate()
@@ -30,6 +40,10 @@ public sealed class EditorModeSwitcher : Component
         // The brush must paint what its preview shows.
         editor.SelectedBlockID = selected;
     }
+
+    public void Show_NormalMode() => ShowMode(isZarvelMode: false);
+
+    public void Show_ZarvelMode() => ShowMode(isZarvelMode: true);
 
     protected override void OnFirstRun() => ShowMode(Prefs.GetInt(LastSelectedMode_Key) != 0);
 

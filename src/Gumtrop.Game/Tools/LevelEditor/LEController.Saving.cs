@@ -69,10 +69,9 @@ public sealed partial class LEController
         foreach (var (row, column) in ShapesArray.AllCells)
         {
             level.GetGridTypeList()[column][row] = gridTypeList[column, row];
-            foreach (var (code, layer) in OverlayLayersOf(level))
-            {
-                layer[column][row] = HasOverlay(code, row, column);
-            }
+            level.GetBubbleList()[column][row] = GetGridBubbleStatus(row, column);
+            level.GetCageList()[column][row] = GetGridCageStatus(row, column);
+            level.GetCottonCandyList()[column][row] = GetGridCottonCandyStatus(row, column);
         }
 
         return level;

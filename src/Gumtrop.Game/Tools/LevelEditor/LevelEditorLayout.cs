@@ -5,6 +5,7 @@ internal static partial class LevelEditorLayout
 {
     public const string Scene = "LevelEditor";
 
+    private const string FirstHint = "Pick a block, then click or drag on the grid, or click a goal slot.";
     private const float PageWidth = 1050;
     private const float ButtonHeight = 84;
     private const float FieldZoom = 0.6f;
@@ -28,8 +29,7 @@ internal static partial class LevelEditorLayout
             Goals_ZV = opponentSlots,
             Cells = AddCells(board),
             SelectedBlockImage = brush.Add(new Image().Sized(120).At(0, 68)),
-            StatusText = canvas.Add(Theme.Value("Pick a block, then click or drag on the grid, or click a goal slot.", Theme.Display(32))
-                .Named("Status").Sized(PageWidth, 60).At(0, -912)),
+            StatusText = canvas.Add(Theme.Value(FirstHint, Theme.Display(32)).Named("Status").Sized(PageWidth, 60).At(0, -912)),
         });
         foreach (var index in Enumerable.Range(0, LEController.GoalSlotCount))
         {

@@ -10,9 +10,12 @@ internal static class TestScenesLayout
 
     private const string SampleEpisodes = """
         {"episodeData":[
-        {"fromLevel":801,"toLevels":850,"range1":"051-060","range2":"101-110","range3":"201-210","range4":"301-310","range5":"401-410"},
-        {"fromLevel":851,"toLevels":900,"range1":"061-070","range2":"111-120","range3":"211-220","range4":"311-320","range5":"411-420"},
-        {"fromLevel":901,"toLevels":950,"range1":"071-080","range2":"121-130","range3":"221-230","range4":"321-330","range5":"421-430"}]}
+        {"fromLevel":801,"toLevels":850,
+        "range1":"051-060","range2":"101-110","range3":"201-210","range4":"301-310","range5":"401-410"},
+        {"fromLevel":851,"toLevels":900,
+        "range1":"061-070","range2":"111-120","range3":"211-220","range4":"311-320","range5":"411-420"},
+        {"fromLevel":901,"toLevels":950,
+        "range1":"071-080","range2":"121-130","range3":"221-230","range4":"321-330","range5":"421-430"}]}
         """;
 
     public static void Register()
@@ -69,13 +72,16 @@ internal static class TestScenesLayout
         canvas.Attach(new MyDebugHandler
         {
             Container = canvas.Add(new Column(12) { Gather = 1 }.Stretched(200)).Node,
-            DebugText = () => Theme.Pill(760, 90).Holding(Theme.Value("", Theme.Plain(42)).Sized(690, 70)).Node.Attach(new DebugText()),
+            DebugText = Message,
         });
+
+        static DebugText Message() =>
+            Theme.Pill(760, 90).Holding(Theme.Value("", Theme.Plain(42)).Sized(690, 70)).Node.Attach(new DebugText());
     }
 
     private static void BuildTestScript(Node root)
     {
-        var target = Theme.Picture("icons/star", 130).At(330, 640);
+        var target = Theme.Picture("icons/star", 130).At(430, 880);
         var episodes = Json.Read<EpisodeClass>(SampleEpisodes);
         var script = Theme.Picture("icons/ticket", 130).At(-330, -780).Node.Attach(new TestScript
         {
@@ -84,7 +90,7 @@ internal static class TestScenesLayout
             EpisodeClass = episodes,
             LevelsEpisodesDataContainers = episodes.episodeData.ConvertAll(_ => new LevelsEpisodeData()),
         });
-        Page(root, "Flies the ticket to the star, fills three episodes, and tries JSON.", script).Add(target.At(430, 880));
+        Page(root, "Flies the ticket to the star, fills three episodes, and tries JSON.", script).Add(target);
     }
 
     private static void BuildSoundFilter(Node root)

@@ -25,7 +25,9 @@ public sealed class TestScript : Component
         var swing = dice.Range(LeastSwing, MostSwing) * (dice.Value < 0.5f ? -1 : 1);
         var third = (to.Y - from.Y) / 3;
         var middle = new Vector2(((from.X + to.X) / 2) + swing, dice.Range(from.Y + third, from.Y + (2 * third)));
-        this.MoveAlong([middle, to], FlightSeconds).Eased(Ease.Linear).OnComplete(static () => Log.Info("Movement has been completed"));
+        this.MoveAlong([middle, to], FlightSeconds)
+            .Eased(Ease.Linear)
+            .OnComplete(static () => Log.Info("Movement has been completed"));
         Log.Info("Fly");
     }
 
