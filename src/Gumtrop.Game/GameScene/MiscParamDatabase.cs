@@ -4,10 +4,10 @@ namespace Gumtrop.GameScene;
 public sealed class MiscParamDatabase : BaseDatabase<MiscParamDatabase>
 {
     /// <summary>Group sizes that must be exceeded, largest first, and the booster each leaves.</summary>
-    public OrderedDictionary<int, string> BoosterGeneration { get; init; } = [];
+    public IntStringSerializableDictionary BoosterGeneration { get; init; } = [];
 
     /// <summary>The order of the main menu's popups, by the name of their presenter class.</summary>
-    public Dictionary<string, int> ScreenPriority { get; init; } = [];
+    public StringIntDictionary ScreenPriority { get; init; } = [];
 
     /// <summary>The name of the booster that a group of this size leaves, if any.</summary>
     public string? BoosterFor(int groupSize)

@@ -79,7 +79,7 @@ public sealed class UserInputManager : SingletonBehaviour<UserInputManager>
 
     protected override void OnFrame()
     {
-        if (!Pointer.WasPressed || Pointer.IsOverInterface)
+        if (!Pointer.WasPressed || Utilities.IsPointerOverUIObject())
         {
             return;
         }

@@ -19,12 +19,17 @@ internal static class VendorCalls
     }
 
     /// <summary>Lets a step run on by itself. Its failure only switches its own feature off.</summary>
-    public static async void LogFailure(this Task task)
+    public static void LogFailure(this Task task)
     {
-        await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
-        if (task.Exception?.InnerException is { } failure)
+        Watch().Forget();
+
+        async Task Watch()
         {
-            Log.Warning($"A service step ended early: {failure.Message}");
+            await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+            if (task.Exception?.InnerException is { } failure)
+            {
+                Log.Warning($"A service step ended early: {failure.Message}");
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using Gumtrop.Scripts;
+using SP18columnsLength_Vectors;
 
 namespace Gumtrop.Game.Tests.Core;
 
@@ -90,5 +91,85 @@ public sealed class HelperTests : IDisposable
 
         Assert.Equal(SceneName.SCENE_SPLASH, Stage.SceneName);
         Assert.Single(Stage.FindAll<CheckForSplshSceneOnStart>());
+    }
+
+    [Fact]
+    public void TheSheetReadersSplitWithoutQuotingAndKeepEmptyCells()
+    {
+        const string Sheet = "key,EN\nplay,,x";
+        var cells = new LocalizationLanguageData { dataValues = { "stale" } };
+        Stage.Root.Holding(new GumtropCSVReader { gumtropTextAsset = Sheet, LanguageData = cells }, new CSVReader { CsvText = Sheet });
+        game.Step();
+        CSVReader.WriteFile(Sheet);
+
+        Assert.Equal(["key", "EN", "play", "", "x"], cells.dataValues);
+        Assert.Contains("play |  | x", game.LogLines);
+        Assert.Equal(Sheet, CSVReader.ReadFile());
+    }
+
+    [Theory]
+    [InlineData(GameModeType.GumtropMode, "12::7.1")]
+    [InlineData(GameModeType.ZarvelMode, "40::7.1")]
+    public void TheSmallPrintNamesTheLevelOfTheModeBeingPlayed(GameModeType mode, string expected)
+    {
+        var state = GameController.instance;
+        (state.GameMode, state.ActiveLevel, state.ZV_ActiveLevel, UserSettings.instance.BuildNumString) = (mode, 12, 40, "7.1");
+        var label = Stage.Root.Add(Theme.Value("", Theme.Plain(30)));
+
+        label.Node.Attach(new DisplayBuildAndLevelDetail { LevelNumBelow_Settings = label });
+        game.Step();
+
+        Assert.Equal(expected, label.Text);
+    }
+
+    [Fact]
+    public void ALeftoverPluginFolderIsRemovedAndThenReportedMissing()
+    {
+        var folder = Directory.CreateDirectory(DataDirectory.PathOf("Plugins/AdNetwork/old")).Parent!;
+
+        CheckForSplshSceneOnStart.DeleteFileDuplicates();
+        CheckForSplshSceneOnStart.DeleteFileDuplicates();
+
+        Assert.Single(game.LogLines, folder.FullName + " : Not Found");
+    }
+
+    [Fact]
+    public void TheHintFadesAGroupDownToAThirdAndBack()
+    {
+        var block = new Node();
+        var hint = Utilities.AnimatePotentialMatches([block]);
+        var tenths = new List<int>();
+        while (hint.MoveNext())
+        {
+            tenths.Add((int)MathF.Round(block.Alpha * 10));
+        }
+
+        Assert.Equal([10, 9, 8, 7, 6, 5, 4, 3, 3, 4, 5, 6, 7, 8, 9, 10], tenths);
+    }
+
+    [Fact]
+    public void SmallTweensReachTheirEndAndAFadePutsItsFirstColourBack()
+    {
+        var image = Stage.Root.Add(new Image("icons/star") { Tint = Utilities.GetColorFromHexValue("00FF00") });
+        var ended = 0;
+        Utilities.ChangeImageAlpha(image, 1, 0.25f, onComplete: () => ended++);
+        Utilities.ShowFillingFillImage(image, 0, 0.5f, onCompleteAction: () => ended++);
+        Utilities.DoFloatValueChange();
+        image.Tint = Color.White;
+
+        game.Run(1.1f);
+
+        Assert.Equal((new Color(0, 1, 0, 0.25f), 0.5f, 2), (image.Tint, image.Fill, ended));
+        Assert.Contains(game.LogLines, line => float.TryParse(line, out var sine) && sine < -0.9f);
+    }
+
+    [Fact]
+    public void ATwoKeyTableMakesItsInnerTablesOnDemand()
+    {
+        var table = new MultiKeyDictionary<string, int, string>();
+        table["moves"][3] = "few";
+
+        Assert.Empty(table["stars"]);
+        Assert.Equal((true, false, 2), (table.ContainsKey("moves", 3), table.ContainsKey("stars", 3), table.Count));
     }
 }

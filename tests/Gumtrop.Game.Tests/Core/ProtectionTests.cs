@@ -78,5 +78,35 @@ public sealed class ProtectionTests : IDisposable
         KelvoTimer.Instance.StartTimer();
 
         Assert.Equal<int>(60, KelvoTimer.Instance.SecondsPast);
+
+        KelvoTimer.Instance.ResetTimer();
+        KelvoTimer.Instance.StartTimer();
+        Assert.Equal<int>(0, KelvoTimer.Instance.SecondsPast);
+    }
+
+    [Fact]
+    public void AFileSurvivesCompressionAndAMissingOneIsReportedNotThrown()
+    {
+        var (plain, packed) = (DataDirectory.PathOf("plain"), DataDirectory.PathOf("packed"));
+        Assert.IsType<FileNotFoundException>(GZip.LoadCompressedObject(plain, out _));
+        Assert.Null(GZip.SaveCompressedObject(plain, [1, 2, 3]));
+
+        GZip.CompressFile(plain, packed);
+        File.Delete(plain);
+        GZip.DecompressFile(packed, plain);
+
+        Assert.Null(GZip.LoadCompressedObject(plain, out var data));
+        Assert.Equal([1, 2, 3], data);
+    }
+
+    [Fact]
+    public void ACloneIsFilledInPlace()
+    {
+        List<int> target = [1];
+
+        SerializationHelper<List<int>>.CloneObject(target, [2]);
+        SerializationHelper<List<int>>.CloneObject(target, null);
+
+        Assert.Equal([1, 2], target);
     }
 }

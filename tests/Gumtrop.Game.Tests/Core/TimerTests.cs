@@ -100,6 +100,19 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(DateTime.UnixEpoch.AddMinutes(1), TimerManager.CurrentTime);
     }
 
+    [Theory]
+    [InlineData(0, "1d 0h")]
+    [InlineData(31, "23h 59m")]
+    [InlineData(86_369, "1m 1s")]
+    [InlineData(86_430, "0s")]
+    public void ADurationIsCountedDownByHand(int seconds, string expected)
+    {
+        var left = new CustomTimeSpan(1, 0, 0, 30);
+        left.SubtractSeconds(seconds);
+
+        Assert.Equal((expected, expected == "0s"), (left.GetRemainingTime(), left.IsZero));
+    }
+
     private GenericTimerController Countdown(int minutes, Component? owner = null)
     {
         DeviceInfo.Current.IsNetworkReachable = false;

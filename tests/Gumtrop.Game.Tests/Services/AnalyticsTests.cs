@@ -91,4 +91,18 @@ public sealed class AnalyticsTests
         Assert.Contains("Oh Bother", report);
         Assert.Contains(crashlytics.GetUserId(), report);
     }
+
+    [Fact]
+    public void ARoutineCanWaitForCrashReporting()
+    {
+        using var game = Start();
+        var waiting = Routine.Start(Stage.Persistent, FirebaseCrashlytics.WaitForInitialization());
+        game.Run(0.2f);
+        Assert.True(waiting.IsRunning);
+
+        FirebaseCrashlytics.Initialized = true;
+        game.Run(0.1f);
+
+        Assert.False(waiting.IsRunning);
+    }
 }

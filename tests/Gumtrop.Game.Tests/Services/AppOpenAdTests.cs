@@ -60,4 +60,20 @@ public sealed class AppOpenAdTests
 
         Assert.Equal([AdFormat.Rewarded, AdFormat.AppOpen], Ads.Shown.Select(ad => ad.Format));
     }
+
+    [Fact]
+    public void ATimedSafeExitLapsesAndNoAdComesWhileAnotherIsBeingWatched()
+    {
+        using var game = InMenu(seconds: 61);
+        AppOpenAdManager.SetWatchingAdsStatus(true);
+        game.Minimise(TimeSpan.FromMinutes(1));
+        Assert.Empty(Ads.Shown);
+
+        AppOpenAdManager.SetWatchingAdsStatus(false);
+        AppOpenAdManager.SetSafeExit(autoResetDelay: 1);
+        game.Run(1.1f);
+        game.Minimise(TimeSpan.FromMinutes(1));
+
+        Assert.Single(Ads.Shown);
+    }
 }

@@ -42,6 +42,9 @@ public sealed class RemoteConfigTests
         Assert.Single(game.Errors, error => error.Contains(SandboxRemoteConfig.FileName));
         Assert.Equal(30, Remote.GetInterstitialCap());
         Assert.Equal(4, Remote.GetRateScreenShow1Level());
+        Assert.Equal((15, 25), (Remote.GetRateScreenShow2Level(), Remote.GetRateScreenShow3Level()));
+        Assert.Equal(30, Remote.GetFirebaseFloatValueForTheKey("interstitial_cap_android", 1));
+        Assert.Equal(1, Remote.GetFirebaseFloatValueForTheKey("rocketPrices", 1));
         Assert.Equal(51, Json.Read<int[]>(FirebaseController.GetValue("rc_move_counts").StringValue).Length);
     }
 

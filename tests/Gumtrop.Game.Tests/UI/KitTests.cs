@@ -1,3 +1,4 @@
+using Core.ScreenFlow.Utils;
 using Gumtrop.Game.Tests.Core;
 
 namespace Gumtrop.Game.Tests.UI;
@@ -105,5 +106,102 @@ public sealed class KitTests : IDisposable
 
         Assert.Equal(1, tickets.Node.Scale.X);
         Assert.Single(game.LogLines, "Tween Not Found.");
+    }
+
+    [Theory]
+    [InlineData(false, 3, 6, "4 5 6")]
+    [InlineData(false, 0, 25, "2 4 6 8 10 12 14 16 18 20 25")]
+    [InlineData(true, 5, 8, "5 8")]
+    public void ALabelCountsUpInTimeWithTheFlight(bool isRich, int from, int to, string expected)
+    {
+        var label = new Label("", Theme.Plain(40) with { IsRich = isRich });
+        var counting = new TweenHandlingForParticles().IncrementScoreText(label, from, to);
+        var shown = new List<string>();
+        while (counting.MoveNext())
+        {
+            shown.Add(label.Text);
+        }
+
+        Assert.Equal(expected, string.Join(' ', shown.Append(label.Text).Distinct()).Trim());
+    }
+
+    [Theory]
+    [InlineData(60, -30, "Swipe right")]
+    [InlineData(-30, -60, "Swipe down")]
+    [InlineData(15, 0, "No swipe")]
+    public void ASwipeIsNamedByItsLongerSide(float x, float y, string expected)
+    {
+        var pages = Stage.Root.Add(new SwipeDetector { ScrollRect = Stage.Root.Add(new ScrollView(new Node(), horizontal: true)) });
+        game.Drag(new Vector2(500), new Vector2(500 + x, 500 + y));
+
+        pages.DetectSwipe();
+
+        Assert.Equal(expected, game.LogLines[^1]);
+    }
+
+    [Theory]
+    [InlineData(-90, 0)]
+    [InlineData(-150, -2)]
+    [InlineData(400, 4)]
+    public void AStripMovesForEveryFrameThatThePointerIsFarFromItsPress(float drag, int steps)
+    {
+        var strip = Stage.Root.Add(new SwipeToScroll { Content = new Node(), FiveScreens = [new(), new(), new(), new(), new()] });
+        strip.LayOutScreens();
+
+        game.Drag(new Vector2(500), new Vector2(500 + drag, 500), frames: 5);
+
+        Assert.Equal(steps * strip.Speed, strip.Content.Position.X);
+        Assert.Equal([-2160, -1080, 0, 1080, 2160], strip.FiveScreens.Select(page => page.Position.X));
+    }
+
+    [Fact]
+    public void ADelayedActionIsDroppedWhenItsNoticeHasHiddenItself()
+    {
+        var called = new List<string>();
+        var notice = Stage.Root.Add(new UnlockBoosterInfoScript()).Node;
+        notice.Attach(new CustomActionCall { ActionToCall = () => called.Add("early") });
+        notice.Attach(new CustomActionCall { ActionToCall = () => called.Add("late"), CallAfterDuration = 2 });
+
+        game.Run(3);
+
+        Assert.Equal(["early"], called);
+    }
+
+    [Fact]
+    public void AOneTimeListenerHearsOnlyTheFirstClick()
+    {
+        var toggle = Stage.Root.Add(Canvas.Create("Canvas", Layer.Interface)).Add(Theme.Switch());
+        var heard = new List<string>();
+        toggle.AddListenerOnce(() => heard.Add("click"));
+        toggle.AddListenerOnce(isOn => heard.Add($"{isOn}"));
+
+        game.Click(toggle);
+        game.Click(toggle);
+
+        Assert.Equal(["click", "True"], heard);
+    }
+
+    [Fact]
+    public void AStreamOfPicturesStartsWithItsNodeAndReachesItsTarget()
+    {
+        var emitter = Stage.Root.Add(new ParticleEmitter(new ParticleStyle { Sprites = ["effects/spark"] }) { PlaysWhenEnabled = false });
+        var arrivals = 0;
+        emitter.Arrived += () => arrivals++;
+
+        emitter.Node.Attach(new ParticlesUnit { ParticleImage = emitter, ParticleTexture = "icons/ticket", Target = Stage.Root });
+        game.Run(4);
+
+        Assert.Equal(["icons/ticket"], emitter.Style.Sprites);
+        Assert.InRange(arrivals, 2, 8);
+    }
+
+    [Theory]
+    [InlineData(1800, 1000, 1)]
+    [InlineData(1920, 1080, 0)]
+    public void OnlyAWideScreenIsFittedByItsHeight(int width, int height, float expected)
+    {
+        (DeviceInfo.Current.ScreenWidth, DeviceInfo.Current.ScreenHeight) = (width, height);
+
+        Assert.Equal(expected, Stage.Root.Add(new ScaleScreenRatio()).MatchWidthOrHeight);
     }
 }

@@ -104,5 +104,22 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(shortened, FormatNumberHelper.ConvertToCurrencyNumberWithText(number));
     }
 
+    [Theory]
+    [InlineData(LanguageType.AR, 300, "texts_ar.json")]
+    [InlineData(LanguageType.Chinese_Trad, 100, "texts_chinese_trad.json")]
+    public void OnlyArabicSharesOutARowsWidth(LanguageType language, float width, string fileName)
+    {
+        Strings.CurrentLanguage = language;
+        var notice = Theme.Value("", Theme.Plain(40)).Sized(100, 50);
+        var row = new Row().Sized(600, 50).Holding(notice, new Node());
+        notice.Node.Attach(new TextFixer { EnterText = "one\ntwo" });
+        row.Node.Attach(new PressedFixedMainMenuForArabic { HorizontalLayout = row });
+
+        Stage.Root.Add(row);
+        game.Step();
+
+        Assert.Equal((width, "one\ntwo", fileName), (notice.Node.Size.X, notice.Text, Strings.CurStringFileName));
+    }
+
     private static Label NewLabel() => Stage.Root.Add(new Label("", new TextStyle(40, Color.White)));
 }

@@ -150,13 +150,39 @@ public sealed class ScreenFlowTests
     {
         using var game = StartInMenu();
         Stage.Register("Extra", root => root.Add("Stall"));
-        game.Await(GameAssets.LoadSceneAsync("Extra", LoadSceneMode.Additive));
+        game.Await(GameAssets.LoadSceneAsync(new AssetReference("Extra"), LoadSceneMode.Additive));
         Assert.NotNull(Stage.Find("Stall"));
 
         game.Await(SceneDirector.UnloadSceneAsync("Extra"));
 
         Assert.Null(Stage.Find("Stall"));
         Assert.NotNull(Stage.Find("Screens"));
+    }
+
+    [Fact]
+    public void AReferenceYieldsTheComponentOfItsTemplate()
+    {
+        using var game = StartInMenu();
+        var page = new ComponentReference<BaseView>("Page");
+
+        var view = game.Await(page.InstantiateAsync(Stage.Root, Vector2.One));
+        Assert.Equal(Vector2.One, view.Node.WorldPosition);
+        page.ReleaseInstance(view);
+        game.Step();
+
+        Assert.False(view.IsAlive);
+        Assert.Throws<InvalidOperationException>(() => game.Await(new ComponentReference<Button>("Page").InstantiateAsync()));
+    }
+
+    [Fact]
+    public void WhatIsLoadedByLabelOutlastsTheScene()
+    {
+        using var game = StartInMenu();
+        game.Await(GameAssets.LoadAssetsByLabelAsync("icons"));
+
+        game.SwitchTo(SceneName.SCENE_GAME);
+
+        Assert.True(GameAssets.IsLoaded("icons/star"));
     }
 
     private static Driver StartInMenu()

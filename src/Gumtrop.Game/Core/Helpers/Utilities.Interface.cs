@@ -24,6 +24,14 @@ public static partial class Utilities
         rig.Speed = timeScale;
     }
 
+    /// <summary>A rig on a canvas plays as one in the world does.</summary>
+    public static void SetAnimation_UI(Rig rig, string animation, bool loop, float timeScale = 1) =>
+        SetAnimation(rig, animation, loop, timeScale);
+
+    /// <summary>Shows in the log that tweens are running: one turn of a sine, over a second.</summary>
+    public static Tween DoFloatValueChange() =>
+        Stage.Persistent.TweenValue(0, 360, 1, angle => Log.Info($"{MathF.Sin(float.DegreesToRadians(angle))}"));
+
     /// <summary>A hint that fades a group of blocks down and up once.</summary>
     public static IEnumerator AnimatePotentialMatches(IReadOnlyList<Node> views)
     {

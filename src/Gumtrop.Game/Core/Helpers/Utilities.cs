@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gumtrop.Blocks;
 using Gumtrop.Platform.Vendors;
 
 namespace Gumtrop.Core;
@@ -58,6 +59,9 @@ public static partial class Utilities
     public static bool IsPiggyAllowedCountry() =>
         Strings.CurrentLanguage is not (LanguageType.TR or LanguageType.IN or LanguageType.AR or LanguageType.MS);
 
+    /// <summary><see cref="BoosterType.None"/> for a block that is no booster.</summary>
+    public static BoosterType GetBoosterType(BaseShapePresenter shapePresenter) => shapePresenter.BoosterType;
+
     /// <summary>Shuffles in place, and returns the same list.</summary>
     public static List<T> Shuffle<T>(List<T> list)
     {
@@ -73,6 +77,9 @@ public static partial class Utilities
             ? Color.Hex((int)(rgba >> 8), (rgba & 255) / 255f)
             : new Color(1, 0, 0);
     }
+
+    /// <summary>Opaque white, whatever it is given.</summary>
+    public static Color GetRgbaValue(float r, float g, float b, float a) => Color.White;
 
     public static Color RandomColor() => new(Chance.Decoration.Value, Chance.Decoration.Value, Chance.Decoration.Value);
 }

@@ -22,6 +22,9 @@ public sealed class ServiceLocatorLazy
     public void RegisterSingleton<T>(T instance)
         where T : notnull => RegisterSingleton(typeof(T), instance);
 
+    public void RegisterSingletonReflectThree<T>(T instance)
+        where T : notnull => RegisterSingleton(instance);
+
     public void RegisterSingleton(Type concreteType, object instance)
     {
         singletons[concreteType] = concreteType;
@@ -46,6 +49,13 @@ public sealed class ServiceLocatorLazy
     }
 
     public void RegisterTransient<T1, T2>() => transients[typeof(T1)] = typeof(T2);
+
+    /// <summary>A transient is never built from the template; the name counts only if the key later becomes a singleton.</summary>
+    public void RegisterTransient<T1, T2>(string templateName)
+    {
+        RegisterTransient<T1, T2>();
+        singletonsPrefabName[typeof(T1)] = templateName;
+    }
 
     /// <param name="parameters">Arguments for the constructor of a transient; singletons take none.</param>
     public T Resolve<T>(params object[] parameters)

@@ -1,3 +1,5 @@
+using Gumtrop.Scripts;
+
 namespace Gumtrop.GameScene;
 
 /// <summary>The column of round buttons above the cog.</summary>
@@ -26,13 +28,20 @@ internal static class LevelSettingsLayout
         {
             MusicToggleLine = music.Node.Add(Stroke()),
             SfxToggleLine = sound.Node.Add(Stroke()),
-            RectTransformsToTween = rows.ConvertAll(row => row.Parent!),
+            RectTransformsToTween = [.. rows.Select(row => row.Parent!), node.Add(SmallPrint())],
             QuitScreen = quit,
         });
         exit.Clicked += settings.Button_ExitGame;
         sound.Clicked += settings.Button_SFXToggle;
         music.Clicked += settings.Button_MusicToggle;
         return settings;
+    }
+
+    private static Node SmallPrint()
+    {
+        var plate = Theme.Capsule(Side + 20, 44, Theme.Cream).At(0, LowestY + (2 * Pitch) + 104);
+        var label = plate.Node.Add(Theme.Value("", new TextStyle(26, Theme.SoftInk)).Sized(Side, 36));
+        return plate.Node.Attach(new DisplayBuildAndLevelDetail { LevelNumBelow_Settings = label }).Node;
     }
 
     private static Node Stroke() =>

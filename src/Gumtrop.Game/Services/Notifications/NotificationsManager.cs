@@ -23,8 +23,7 @@ public sealed class NotificationsManager : Component
     /// <summary>The first such day that is not before the start.</summary>
     public static DateTime GetNextWeekday(DateTime start, DayOfWeek day) => start.AddDays((day - start.DayOfWeek + 7) % 7);
 
-    public static DateTime? GetDateTimeFromString(string key) =>
-        long.TryParse(Prefs.GetString(key), out var packed) ? DateTime.FromBinary(packed) : null;
+    public static DateTime? GetDateTimeFromString(string key) => SavedTime.ReadPacked(key);
 
     public static bool IsWeekendToday() => Clock.Now.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
 

@@ -26,7 +26,7 @@ public sealed partial class FirebaseController : PersistentService<FirebaseContr
     public async Task FetchDataAsync()
     {
         var config = Config;
-        if (await RemoteConfigFetch.RunAsync(config))
+        if (await RemoteConfigFetch.RunAsync(config, onCompleted: config.FetchAndActivateAsync))
         {
             await config.FetchAndActivateAsync();
             RemoteConfigFetch.LogReady(config);

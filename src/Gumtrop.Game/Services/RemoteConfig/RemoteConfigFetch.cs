@@ -3,14 +3,20 @@ namespace Gumtrop.Services;
 /// <summary>One trip to the configuration server, and the log of how it went.</summary>
 internal static class RemoteConfigFetch
 {
+    /// <param name="config">The client.</param>
+    /// <param name="onCompleted">Awaited after a fetch that came through, before its status is read.</param>
     /// <returns>Whether there are fresh values to activate.</returns>
-    public static async Task<bool> RunAsync(IRemoteConfig config)
+    public static async Task<bool> RunAsync(IRemoteConfig config, Func<Task>? onCompleted = null)
     {
         Log.Info("Fetching data...");
         var fetch = config.FetchAsync(TimeSpan.Zero);
         await fetch.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         Log.Info(
             fetch.IsCanceled ? "Fetch canceled." : fetch.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
+        if (fetch.IsCompletedSuccessfully && onCompleted is not null)
+        {
+            await onCompleted();
+        }
 
         switch (config.Info)
         {

@@ -26,6 +26,10 @@ public static partial class GameAssets
         }
     }
 
+    public static Task<Node> LoadSceneAsync(
+        AssetReference sceneReference, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true) =>
+        LoadSceneAsync(sceneReference.RuntimeKey, loadMode, activeOnLoad);
+
     public static async Task<Node> LoadSceneAsync(string key, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true)
     {
         if (Current.LoadedScenes.GetValueOrDefault(key) is not { IsAlive: true } scene)
@@ -37,6 +41,8 @@ public static partial class GameAssets
         TrackingAssetByScene(key);
         return scene;
     }
+
+    public static Task UnloadSceneAsync(AssetReference sceneReference) => UnloadSceneAsync(sceneReference.RuntimeKey);
 
     public static Task UnloadSceneAsync(string key)
     {

@@ -46,6 +46,18 @@ public static class ExtensionMethods
         }
     }
 
+    /// <summary>Listens to the next change only.</summary>
+    public static void AddListenerOnce(this Toggle toggle, Action<bool> action)
+    {
+        toggle.Changed += Once;
+
+        void Once(bool isOn)
+        {
+            toggle.Changed -= Once;
+            action(isOn);
+        }
+    }
+
     private static float Wrap(float angle, float lowest)
     {
         var turnsBelow = Math.Max(0, MathF.Ceiling((lowest - angle) / FullTurn));

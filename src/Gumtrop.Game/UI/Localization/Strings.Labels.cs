@@ -26,7 +26,9 @@ public static partial class Strings
         return label;
     }
 
-    public static string GetFontForTheChoosenLanguage() => LocalizationFontsData.Current.FontOf(CurrentLanguage);
+    public static string GetFontForTheChoosenLanguage() => GetFontForLanguageType(CurrentLanguage);
+
+    public static string GetFontForLanguageType(LanguageType lang) => LocalizationFontsData.Current.FontOf(lang);
 
     /// <summary>The tag by which the system knows a language, for its fonts and its capital letters.</summary>
     public static string TagOf(LanguageType language) => language switch

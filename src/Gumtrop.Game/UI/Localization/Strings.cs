@@ -21,6 +21,9 @@ public static partial class Strings
         set => DoWhenLanguageChanged(value);
     }
 
+    /// <summary>The name of a file that holds the current language's texts alone, as translators exchange them.</summary>
+    public static string CurStringFileName => $"texts_{CurrentLanguage.ToString().ToLowerInvariant()}.json";
+
     internal static LocalizationTable Table
     {
         get => Current.Table ?? LocalizationTable.Packaged;
@@ -52,6 +55,10 @@ public static partial class Strings
     /// <summary>What a language calls itself.</summary>
     public static string GetLanguageValue(LanguageType lang) => Table.Find("language", lang) ?? "English";
 
+    /// <summary>Reads a packaged file, by its path in content/. Null when it is missing or malformed.</summary>
+    public static T? ImportJson<T>(string path)
+        where T : class => Content.ReadJson<T>(path);
+
     private static string Format(string text, string? argument)
     {
         try
@@ -69,7 +76,7 @@ public static partial class Strings
     {
         Current.Language = language;
         Fonts.Language = TagOf(language);
-        Fonts.Family = LocalizationFontsData.Current.FontOf(language);
+        Fonts.Family = GetFontForLanguageType(language);
         return language;
     }
 

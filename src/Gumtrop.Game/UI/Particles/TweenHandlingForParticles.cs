@@ -43,13 +43,14 @@ public sealed class TweenHandlingForParticles : Component
         Routine.Start(this, Pulse(counter, delay, duration));
     }
 
-    /// <summary>Counts a label up in time with the latest flight: one by one for a small gain, else in ten strides.</summary>
+    /// <summary>Counts a label up in time with the latest flight, in ten strides; a plain label takes a small gain one by one.</summary>
     public IEnumerator IncrementScoreText(Label label, int fromInt, int toInt)
     {
         yield return new WaitSeconds(lastDelay);
         var gain = toInt - fromInt;
-        var (steps, stride, seconds) =
-            gain <= CountingSteps ? (gain, 1, SingleStepSeconds) : (CountingSteps, gain / CountingSteps, lastDuration / CountingSteps);
+        var (steps, stride, seconds) = gain <= CountingSteps && !label.Style.IsRich
+            ? (gain, 1, SingleStepSeconds)
+            : (CountingSteps, gain / CountingSteps, lastDuration / CountingSteps);
         for (var step = 1; step <= steps; step++)
         {
             label.Text = $"{fromInt + step * stride}";

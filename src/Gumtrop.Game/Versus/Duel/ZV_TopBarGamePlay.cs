@@ -42,7 +42,7 @@ public sealed class ZV_TopBarGamePlay : Component
         PlayOpponentAnim_Idle();
     }
 
-    public void PlayOpponentAnim_Idle() => Utilities.SetAnimation(OpponentRig, opponentAvatarData.IdleAnim, loop: true);
+    public void PlayOpponentAnim_Idle() => Utilities.SetAnimation_UI(OpponentRig, opponentAvatarData.IdleAnim, loop: true);
 
     public void PlayOpponentAnim_Sad(bool resetToIdle, float delay) => React(opponentAvatarData.SadAnim, resetToIdle, delay);
 
@@ -84,7 +84,7 @@ public sealed class ZV_TopBarGamePlay : Component
 
     private void React(string clip, bool resetToIdle, float delay)
     {
-        Utilities.SetAnimation(OpponentRig, clip, loop: true);
+        Utilities.SetAnimation_UI(OpponentRig, clip, loop: true);
         if (resetToIdle)
         {
             this.After((int)delay, PlayOpponentAnim_Idle);

@@ -83,9 +83,13 @@ public sealed class AdMobBackfillManager : AdMobSource
         await Wait.Seconds(SecondsBeforeInterstitial, this, unscaled: true);
         RequestInterstitialAd();
         await Wait.Seconds(SecondsBeforeRewarded, this, unscaled: true);
-        Note($"Rewarded IDs Size : {RewardedAdUnitIds.Count}");
-        rewarded.AddRange(RewardedAdUnitIds.Select(id => new Unit(this, AdFormat.Rewarded, id)));
-        rewarded.ForEach(unit => unit.Loader.Request());
+        if (RewardedAdUnitIds.Count > 0)
+        {
+            Note($"Rewarded IDs Size : {RewardedAdUnitIds.Count}");
+            rewarded.AddRange(RewardedAdUnitIds.Select(id => new Unit(this, AdFormat.Rewarded, id)));
+            rewarded.ForEach(unit => unit.Loader.Request());
+        }
+
         RaiseInitialized();
     }
 
