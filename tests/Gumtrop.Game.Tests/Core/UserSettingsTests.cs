@@ -194,7 +194,10 @@ public sealed class UserSettingsTests
         game.Restart();
 
         string[] numbers =
-            ["ability_watched_rv_count", "chestx2_watched_rv_count", "current_chest_reward_amount", "start_booster_1", "carnaval_star_count"];
+        [
+            "ability_watched_rv_count", "chestx2_watched_rv_count", "current_chest_reward_amount",
+            "start_booster_1", "carnaval_star_count",
+        ];
         string[] texts = ["facebook_name", "facebook_id", "facebook_friend_data"];
         Assert.Equal([1, 2, 3, 4, -5], numbers.Select(key => Prefs.GetInt(key)));
         Assert.Equal(["Ada", "17", "[]"], texts.Select(key => Prefs.GetString(key)));

@@ -18,7 +18,8 @@ public static class SavedTime
     public static string ToNumbers(DateTime moment) => moment.ToString(NumbersFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Writes the packed form: one 64-bit number that holds the moment in UTC.</summary>
-    public static void WritePacked(string key, DateTime moment) => Prefs.SetString(key, moment.ToBinary().ToString(CultureInfo.InvariantCulture));
+    public static void WritePacked(string key, DateTime moment) =>
+        Prefs.SetString(key, moment.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     public static DateTime? ReadPacked(string key)
     {
