@@ -23,9 +23,7 @@ internal sealed class ShapedLine
         {
             if (i == line.Length || (directions[i], faces[i], spans[i]) != (directions[start], faces[start], spans[start]))
             {
-                var shaped = faces[start].Shape(line[start..i], directions[start]);
-                var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
-                Runs.Add(new GlyphRun(faces[start], glyphs, shaped.Points, shaped.Width, spans[start], directions[start]));
+                Runs.Add(Shape(line[start..i], faces[start], spans[start], directions[start]));
                 start = i;
             }
         }
@@ -52,6 +50,16 @@ internal sealed class ShapedLine
         }
 
         return false;
+    }
+
+    /// <summary>Thickened letters are set a little wider, or a full stop would drown between its neighbours.</summary>
+    private static GlyphRun Shape(string text, Face face, TextSpan span, bool rightToLeft)
+    {
+        var shaped = face.Shape(text, rightToLeft);
+        var tracking = face.ExtraWeight / 2;
+        var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
+        SKPoint[] places = [.. shaped.Points.Select((place, index) => place + new SKPoint((index + 0.5f) * tracking, 0))];
+        return new GlyphRun(face, glyphs, places, shaped.Width + (glyphs.Length * tracking), span, rightToLeft);
     }
 
     private static bool IsArabic(char character) => character is (>= '\u0590' and <= '\u08ff') or (>= '\ufb1d' and <= '\ufefc');
