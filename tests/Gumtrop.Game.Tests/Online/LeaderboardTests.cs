@@ -97,6 +97,24 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void AnAnswerThatComesAfterTheMenuHasGoneIsDropped()
+    {
+        using var online = InMenuAs("Ann");
+        using var answer = new ManualResetEventSlim();
+        OnlineMoves.Server.Intercept = _ => answer.Wait(TimeSpan.FromMinutes(1)) ? null : new ServerReply(HttpStatusCode.GatewayTimeout);
+        var stale = Server.RecordListWeekly_New;
+        online.Game.OpenTab(MenuTab.Leaderboard);
+
+        online.Game.EnterLevel(1);
+        answer.Set();
+        online.Game.RunInRealTimeUntil(() => Server.RecordListWeekly_New != stale);
+        online.Game.Run(1);
+
+        Assert.Equal(1, online.Logged("Scene Changed : MainMenu : GameScene"));
+        Assert.Empty(online.Game.Errors);
+    }
+
+    [Fact]
     public void WithNoServerTheOnlineFeaturesStayQuietlyOff()
     {
         using var game = Playtest.Boot(() => PlayerName.Current = "Ann").ReachMenu();
@@ -113,6 +131,13 @@ public sealed class LeaderboardTests
         var game = online.Game.ReachMenu();
         Assert.False(game.Await(Server.SubmitScore(2, 3)));
         Assert.Equal(0, NakamaController.iconIndex);
+
+        PlayerName.Current = "Ann";
+        UIMainMenu.instance.ButtonLeaderboard();
+        game.Run(0.5f);
+        Assert.True(game.Sees("LeaderboardUnreachable"));
+        game.Run(1.2f);
+        Assert.False(game.Sees("LeaderboardUnreachable"));
 
         var signIn = Server.AuthenticateAndListAllScores_FromLeaderboardScript(CancellationToken.None);
         game.StartLevel();

@@ -7,6 +7,7 @@ internal static class LeaderboardLayout
     private const float RowHeight = 146;
     private const float HeaderHeight = 200;
     private const float RoomForRaisedTab = 56;
+    private const float CaptionWidth = 170;
     private const float NameLeft = -222;
     private const float NameWidth = 340;
     private const float ScoreColumn = 205;
@@ -22,7 +23,7 @@ internal static class LeaderboardLayout
         var tabs = Theme.Tabs(RowWidth, "leaderboard_daily", "leaderboard_weekly", "leaderboard_monthly");
         body.Add(tabs.At(Anchors.Top, 0, -68));
         var captions = body.Add(Theme.Capsule(RowWidth, 56, Theme.Night.WithAlpha(0.55f)).At(Anchors.Top, 0, -165)).Node;
-        captions.Add(Caption("leaderboard_player", NameWidth, TextAlign.Start).At(NameLeft + (NameWidth / 2), 0));
+        captions.Add(Caption("leaderboard_player").At(NameLeft + (CaptionWidth / 2), 0));
         captions.Add(Caption("leaderboard_stars").At(StarsColumn, 0));
 
         var screen = page.Attach(new LeaderboardController
@@ -47,8 +48,7 @@ internal static class LeaderboardLayout
         return screen;
     }
 
-    private static Label Caption(string key, float width = 170, TextAlign align = TextAlign.Center) =>
-        Theme.Text(key, new TextStyle(32, Theme.Cream) { Align = align }).Sized(width, 46);
+    private static Label Caption(string key) => Theme.Text(key, new TextStyle(32, Theme.Cream)).Sized(CaptionWidth, 46);
 
     private static LeaderboardUserScript Row()
     {
