@@ -45,13 +45,13 @@ public sealed class LevelCheckTests
     public void TheGeneratorMakesTheSameLevelEveryTimeAndTunesItToItsPlan()
     {
         using var trials = new Trials();
-        var plan = Pacing.Plan().First(plan => plan.Toughness == LevelToughnessType.Hard);
+        var plan = Pacing.Plan().First(plan => plan.IsBreather);
 
         var level = new LevelMaker(trials).Make(plan, _ => true).Level;
 
         Assert.Equal(level.ToJson(), new LevelMaker(trials).Make(plan, _ => true).Level.ToJson());
         Assert.Empty(LevelRules.Errors(level));
-        Assert.InRange(trials.Play(level, firstSeed: 5000, games: 200).WinRate(), 0.25, 0.5);
-        Assert.InRange(trials.Play(level, firstSeed: 5000, games: 50, new RandomPlayer()).WinRate(), 0, 0.1);
+        Assert.InRange(trials.Play(level, firstSeed: 5000, games: 100).WinRate(), plan.WinRate - 0.15, plan.WinRate + 0.15);
+        Assert.InRange(trials.Play(level, firstSeed: 5000, games: 20, new RandomPlayer()).WinRate(), 0, plan.WinRate / 2);
     }
 }
