@@ -32,7 +32,7 @@ internal sealed class DrawnLevel
 
     public Kind? Introduces => Line("introduces") is [var name] ? Kind.Named(name) : null;
 
-    /// <summary>The text of the hint, for a debut without lit cells.</summary>
+    /// <summary>The key of the text that it shows at its start, if any.</summary>
     public string? HintKey => Line("hint").SingleOrDefault();
 
     public int? StarValue => Line("stars") is [var score] ? int.Parse(score) : null;

@@ -30,11 +30,10 @@ internal static class LevelTables
             .Select((file, index) => DetailsRow(index + 1, levels[file - 1]));
         WriteAsset(nameof(LevelsAdditionalDetails), ("additionDetailsDatasList", details.Prepend(DetailsRow(0, new Level()))));
 
-        var tutorials = DrawnLevel.All.Values.Where(level => level.IsTutorial)
-            .OrderBy(level => level.Number)
-            .ToLookup(level => level.LitCells.Count > 0);
-        WriteAsset(nameof(TutorialsContainer), ("tutorialUnits", tutorials[true].Select(TutorialRow)));
-        WriteAsset(nameof(AdditionalTutorials), ("tutorialDataWithPos_List", tutorials[false].Select(HintRow)));
+        var drawn = DrawnLevel.All.Values.OrderBy(level => level.Number).ToList();
+        WriteAsset(nameof(TutorialsContainer), ("tutorialUnits", drawn.Where(level => level.LitCells.Count > 0).Select(TutorialRow)));
+        WriteAsset(
+            nameof(AdditionalTutorials), ("tutorialDataWithPos_List", drawn.Where(level => level.HintKey is not null).Select(HintRow)));
     }
 
     /// <returns>The files by level number, so after an empty entry.</returns>
@@ -96,7 +95,7 @@ internal static class LevelTables
         {
             tutorialForLevel = level.Number,
             tutorialStringKey = level.HintKey,
-            isShowContinueBtn = true,
+            isShowContinueBtn = level.Introduces is not null,
             tutorialDuration = HintSeconds,
         },
         tutorialPos = HintPosition,
