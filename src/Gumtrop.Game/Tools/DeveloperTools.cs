@@ -53,6 +53,7 @@ public static class DeveloperTools
         var (state, levels) = (GameController.instance, LevelManager.instance);
         var sourceBefore = levels.LevelLoadType;
         (state.ActiveLevel, state.GameMode, levels.LevelLoadType) = (number, GameModeType.GumtropMode, source);
+        levels.DesignedLevel = source == LevelLoadType.FromResourcesFolder;
         try
         {
             await levels.LoadLevel();

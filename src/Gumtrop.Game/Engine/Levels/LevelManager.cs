@@ -18,6 +18,9 @@ public sealed partial class LevelManager : SingletonBehaviour<LevelManager>
     /// <summary>Whether the per-level table's move count replaces the file's.</summary>
     public bool IsOverrideMovesFromAdditionalDetails { get; set; } = true;
 
+    /// <summary>Set by the level editor before it plays one of its own levels.</summary>
+    public bool DesignedLevel { get; set; }
+
     public Level? LoadedLevel { get; private set; }
 
     public ZV_Level? LoadedLevel_ZV { get; private set; }

@@ -78,6 +78,8 @@ internal sealed class BlockKindsTour : ITour
         ShapeType.IvyBlock => [SkinsOf(kind).First(), .. InEveryColor(kind, "berries")],
         ShapeType.Clown =>
             [($"{kind.GeneralTypeCode}", new Rig(kind.SpriteName, "grey")), .. InEveryColor(kind, "default"), .. InEveryColor(kind, "bare")],
+        ShapeType.CrystalBall when kind is ColoredTypeModel { ColoredType: ColoredTypes.Purple } =>
+            [.. SkinsOf(kind), ($"{kind.GeneralTypeCode} hit", new Image("blocks/crystal-ball@orange"))],
         ShapeType.MacaronColored => SkinsOf(kind).TakeLast(new MacaronPresenter(kind).HitsToBreak),
         _ => SkinsOf(kind),
     };
