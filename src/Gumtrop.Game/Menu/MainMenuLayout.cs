@@ -27,6 +27,8 @@ internal static class MainMenuLayout
         var duel = HomeLayout.AddDuelButton(home);
         var top = BarsLayout.AddTopPanel(canvas);
         var bottom = BarsLayout.AddBottomBar(menu, PopupLayouts.FreeTickets(menu.Popups));
+        var homeTab = bottom.Tabs.Single(tab => tab.Tab == MenuTab.Home);
+        start.Node.Attach(new ParticleTarget(ParticleType.LevelStart) { StandIn = homeTab.Icon });
 
         canvas.Attach(new UIMainMenu
         {

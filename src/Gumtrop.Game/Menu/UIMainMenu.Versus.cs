@@ -8,6 +8,9 @@ public sealed partial class UIMainMenu
     private const int FallbackUnlockLevel = 24;
     private const float ComingSoonDelay = 1;
 
+    /// <summary>The tab does not follow the remote unlock level.</summary>
+    private const int LastLevelWithoutLeaguesTab = 25;
+
     private ZarvelComingSoonScreen? zarvelComingSoonScreen;
 
     /// <summary>Raised after the ladder was asked to open.</summary>
@@ -18,7 +21,8 @@ public sealed partial class UIMainMenu
     }
 
     /// <summary>The last level at which the duels are still locked.</summary>
-    public static int ZarvelUnlockLevel => FirebaseController.instance.GetFirebaseIntValueForTheKey("zarvelUnlockLevel", FallbackUnlockLevel);
+    public static int ZarvelUnlockLevel =>
+        FirebaseController.instance.GetFirebaseIntValueForTheKey("zarvelUnlockLevel", FallbackUnlockLevel);
 
     public required Button DuelButton { get; init; }
 
@@ -41,11 +45,11 @@ public sealed partial class UIMainMenu
     {
         Zarvel_MenuScreen.instance.ZarvelSelectionScreen.ItemsScroll.PositionScrollBarCurrentDuelItem();
         LeavePages();
-        if (IsVersusUnlocked)
+        if (GameController.instance.ActiveLevel > LastLevelWithoutLeaguesTab)
         {
             Button_ZarvelSelection();
         }
-        else
+        else if (!IsVersusUnlocked)
         {
             InstantiateZVComingSoonScreenIfNeeded().Show();
         }

@@ -1,4 +1,3 @@
-using Gumtrop.Services;
 using RodurOroviv.KelvoLibs.AdsManager.CustomizableScripts;
 
 namespace Gumtrop.Menu;
@@ -29,8 +28,6 @@ public sealed partial class UIMainMenu : SingletonBehaviour<UIMainMenu>
     public required PlayOptionsScreen PlayOptionsScreen { get; init; }
 
     public required PlayOptionsScreen_New PlayOptionsScreenNew { get; init; }
-
-    public Node FullScreensParent => Pages.Node;
 
     public void SetLevelText() => Strings.SetTextValueAndFontAlsoForKey(StartButtonText, "level", $"{activeLevel}");
 
@@ -97,6 +94,7 @@ public sealed partial class UIMainMenu : SingletonBehaviour<UIMainMenu>
         StartButton.Clicked += ButtonStart;
         DuelButton.Clicked += OnDuelButton;
         PlayOptionsScreenNew.OnHide += RestoreActiveLevel;
+        this.Every(GreetingCheckSeconds, OpenNextGreeting);
         Open().Forget();
     }
 
@@ -113,15 +111,6 @@ public sealed partial class UIMainMenu : SingletonBehaviour<UIMainMenu>
         RemoteImageDownloader.instance?.GetImageList_Async().Forget();
         AskForRatingIfDue();
         CheckForZVComingSoonInstantiation();
-    }
-
-    private void AskForRatingIfDue()
-    {
-        var player = UserSettings.instance;
-        if (!player.IsPlayPassActive() && player.IsShowRatePanel() && activeLevel >= FirebaseController.instance.GetRateScreenShow1Level())
-        {
-            PopupLayouts.RateUs(PopupsScreensParent).Show();
-        }
     }
 
     private void GoToLevel(int level)

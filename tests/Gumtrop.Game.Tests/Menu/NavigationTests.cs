@@ -2,6 +2,7 @@ using Core.ScreenFlow.BaseScreen.Presenter;
 using Core.ScreenFlow.BaseScreen.View;
 using Gumtrop.Workbench;
 using MainMenu;
+using MainMenu.StartedPack.Presenter;
 using static Gumtrop.Game.Tests.Menu.MenuGame;
 
 namespace Gumtrop.Game.Tests.Menu;
@@ -60,6 +61,10 @@ public sealed class NavigationTests
 
         Assert.True(LoadingScreen.instance.IsShown);
         Assert.Equal(MenuTab.Home, Selected);
+        game.Back();
+        Assert.Equal((false, false), (LoadingScreen.instance.IsShown, IsOpen<QuitConfirmationScreen>()));
+        game.Back();
+        Assert.True(IsOpen<QuitConfirmationScreen>());
     }
 
     [Theory]
@@ -166,6 +171,29 @@ public sealed class NavigationTests
         game.Run(0.2f);
 
         Assert.Equal(opened, screens.CurrentScreen is SecondOffer ? "second" : screens.CurrentScreen is FirstOffer ? "first" : "none");
+    }
+
+    [Fact]
+    public void WhatGreetsThePlayerComesOneAtATime()
+    {
+        using var game = Playtest.Boot(() =>
+        {
+            MenuMoves.SaveAtLevel(GameConstants.LeaderboardTutorialLevel);
+            StoreMoves.AllowOffers();
+            PlayerName.Current = "Zoë";
+            Array.ForEach(["show_rate_panel", "tutorial_seen_leaderboard"], Prefs.Delete);
+        });
+        game.Step();
+        GameController.instance.IsShowHelpAndRetryIAPPack = true;
+        game.ReachMenu();
+        string[] greetings = ["try_again", "Star1", "TutorialContinue", StartedPackPresenter.ViewKey];
+
+        foreach (var greeting in greetings)
+        {
+            game.Run(2);
+            Assert.Equal([greeting], greetings.Where(game.Sees));
+            game.Click(greeting == "TutorialContinue" ? greeting : "Close");
+        }
     }
 
     [ScreenInfo("Offer")]

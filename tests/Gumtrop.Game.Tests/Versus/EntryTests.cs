@@ -9,35 +9,28 @@ namespace Gumtrop.Game.Tests.Versus;
 public sealed class EntryTests
 {
     [Theory]
-    [InlineData(25, 25, false)]
-    [InlineData(26, 25, true)]
-    [InlineData(28, 30, false)]
-    [InlineData(20, 10, true)]
-    public void TheLeaguesOpenAfterTheUnlockLevel(int level, int unlockLevel, bool isOpen)
+    [InlineData(25, 25, "TabLeagues", "coming soon")]
+    [InlineData(26, 25, "TabLeagues", "ladder")]
+    [InlineData(28, 30, "TabLeagues", "home")]
+    [InlineData(20, 10, "TabLeagues", "home")]
+    [InlineData(20, 10, "DuelButton", "ladder")]
+    [InlineData(26, 25, "Tokens", "ladder")]
+    [InlineData(25, 25, "Tokens", "coming soon")]
+    public void TheLeaguesOpenAfterTheUnlockLevelButTheirTabNeverBefore26(int level, int unlockLevel, string button, string shown)
     {
         using var game = InLeague(prepare: () =>
         {
             MenuMoves.SaveAtLevel(level);
             Vendors.RemoteConfig.Publish("zarvelUnlockLevel", unlockLevel);
         });
-        Assert.Equal(!isOpen, game.Sees("DuelButton/Lock"));
-
-        game.OpenLadder();
-
-        Assert.Equal((isOpen, !isOpen), (IsOpen<ZV_LeaguesSelection>(), game.Sees($"Pass level {unlockLevel}")));
-    }
-
-    [Theory]
-    [InlineData("DuelButton")]
-    [InlineData("Tokens")]
-    public void TheHomeViewHasTwoWaysToTheLadder(string button)
-    {
-        using var game = InLeague();
+        Assert.Equal(level <= unlockLevel, game.Sees("DuelButton/Lock"));
 
         game.Click(button);
         game.Run(1);
 
-        Assert.True(Driver.CanClick(CurrentRung().DuelButton));
+        Assert.Equal(
+            (shown == "ladder", shown == "coming soon", shown == "home"),
+            (Driver.CanClick(CurrentRung().DuelButton), game.Sees($"Pass level {unlockLevel}"), game.CanClick("StartButton")));
     }
 
     [Theory]

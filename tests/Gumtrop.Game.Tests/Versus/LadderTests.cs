@@ -76,6 +76,18 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void AChestsRewardsLandOnTheScreen()
+    {
+        using var game = InLeague(entry: 4).OpenLadder();
+
+        game.Click(CurrentRung().ClaimReward_Button);
+        game.Run(1.1f);
+
+        var flights = Playtest.The<ZV_LeaguesSelection>().MovingParticles;
+        Assert.All(flights, unit => Assert.InRange(unit.Node.ScreenPosition.X, 0, Canvas.Width));
+    }
+
+    [Fact]
     public void FinishingBronzeOffersSilver()
     {
         using var game = InLeague(entry: 20).OpenLadder();

@@ -91,12 +91,16 @@ public sealed class RemoteImageDownloader : SingletonBehaviour<RemoteImageDownlo
     /// <summary>Reads all the downloaded pictures, once.</summary>
     public void StoreAllSprites()
     {
-        for (var index = 0; !storedAllSprites && index < Ranges.Length; index++)
+        if (storedAllSprites)
         {
-            FindDownloaded(index);
+            return;
         }
 
         storedAllSprites = true;
+        for (var index = 0; index < Ranges.Length; index++)
+        {
+            FindDownloaded(index);
+        }
     }
 
     /// <summary>Tries until it succeeds. The file gets its name only once it is whole.</summary>

@@ -48,7 +48,6 @@ internal static class HomeLayout
     {
         var button = Theme.Button(null, Hue.Green, 590, 210).Named("StartButton");
         button.Label.Style = button.Label.Style with { Wraps = false };
-        button.Node.Attach(new ParticleTarget(ParticleType.LevelStart));
         button.Node.Attach(Motion.Pulse(0.025f, 1.6f));
         button.Node.Add(Twinkles(new Vector2(520, 150), rate: 2.5f));
         burst = new ParticleEmitter(new ParticleStyle("effects/star", "effects/spark")

@@ -38,7 +38,8 @@ public sealed class LevelGrid : MenuPopup
         {
             var level = Episode.fromLevel + index;
             button.Node.SetActive(level <= Episode.toLevels);
-            button.SetStarsAndLevelNumber(level, UserSettings.instance.GetNumberOfStars(level), level > reached, level == reached);
+            var stars = level < reached ? UserSettings.instance.GetNumberOfStars(level) : 0;
+            button.SetStarsAndLevelNumber(level, stars, level > reached, level == reached);
             button.KillOwnTweens();
             button.Node.Scale = Vector2.Zero;
             button.ScaleTo(1, PopInSeconds).Delayed(index * PopInStagger).Eased(Ease.OutBack);

@@ -1,7 +1,7 @@
 namespace Gumtrop.Menu;
 
 /// <summary>The card that says what went wrong, or the spinner that stands in its place while a purchase is under way.</summary>
-public sealed class IAPFailedAndNoInternet : Component
+public sealed class IAPFailedAndNoInternet : Component, IBackPressable
 {
     public required Node Container { get; init; }
 
@@ -15,6 +15,8 @@ public sealed class IAPFailedAndNoInternet : Component
 
     public required Node LoadingRotatingImage { get; init; }
 
+    public Node RelatedObj => Node;
+
     public void ShowNoConnection() => ShowCard("Error", "NoInternetAvailable", "icons/no-connection");
 
     public void ShowPurchaseFailed() => ShowCard("PurchaseFailed", "PurchaseNotCompleted", "icons/warning");
@@ -27,7 +29,31 @@ public sealed class IAPFailedAndNoInternet : Component
         Node.SetActive(true);
     }
 
-    public void DeactivateScreen() => Node.SetActive(false);
+    public void DeactivateScreen()
+    {
+        LeaveBackStack();
+        Node.SetActive(false);
+    }
+
+    public void AddToBackPressStack() => BackPressManager.instance?.AddToBackPressStack(this);
+
+    public void LeaveBackStack()
+    {
+        if (Node.IsActive)
+        {
+            BackPressManager.instance?.RemoveFromStack(this);
+        }
+    }
+
+    /// <summary>It closes the card, does nothing to the spinner, and never reaches what lies behind them.</summary>
+    public void OnBackPress()
+    {
+        BackPressManager.instance.DisablePopBecauseOfButton();
+        if (Container.IsActive)
+        {
+            OkButton.RaiseClicked();
+        }
+    }
 
     private void ShowCard(string headingKey, string messageKey, string picture)
     {

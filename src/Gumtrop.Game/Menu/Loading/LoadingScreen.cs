@@ -37,13 +37,14 @@ public sealed class LoadingScreen : SingletonBehaviour<LoadingScreen>
 
     public void ShowIAPBuyingFailedScreen() => ShowErrorPanel().ShowPurchaseFailed();
 
-    /// <summary>Taps pass at once; the picture fades, because a load is often so short that a cut would flash.</summary>
     public void ShowLevelFailedScreen() => ShowErrorPanel().ShowLevelFailed();
 
+    /// <summary>Taps pass at once; the picture fades, because a load is often so short that a cut would flash.</summary>
     public void CloseLoadingScreen()
     {
         if (IsShown)
         {
+            ErrorPanel.LeaveBackStack();
             CanvasObject.BlocksInput = false;
             CanvasObject.FadeTo(0, FadeSeconds).Eased(Ease.InQuad).Unscaled().OnComplete(() => CanvasObject.SetActive(false));
         }
@@ -65,6 +66,7 @@ public sealed class LoadingScreen : SingletonBehaviour<LoadingScreen>
     private IAPFailedAndNoInternet ShowErrorPanel()
     {
         ShowCanvas(isLoading: false);
+        ErrorPanel.AddToBackPressStack();
         return ErrorPanel;
     }
 

@@ -42,11 +42,7 @@ public sealed class BottomBarMainMenu : SingletonBehaviour<BottomBarMainMenu>
 
     public void ActivateShopTickets() => Menu.GoToShopTicketsTab();
 
-    public void ShowTeamsWillBeComingSoon()
-    {
-        ButtonIndex = MenuTab.Home;
-        FloatUp(TeamsComingSoonText);
-    }
+    public void ShowTeamsWillBeComingSoon() => FloatUp(TeamsComingSoonText);
 
     public void ShowZarvelWillUnlockText() =>
         FloatUp(ReachLevel25ForZarvelText.Localized("reach_to_unlock", $"{UIMainMenu.ZarvelUnlockLevel + 1}"));
@@ -56,7 +52,7 @@ public sealed class BottomBarMainMenu : SingletonBehaviour<BottomBarMainMenu>
         MenuTopPanel.OnLivesIAPBtnClicked += ShowShopSelected;
         MenuTopPanel.OnTicketsIAPBtnClicked += ShowShopSelected;
         TutorialMainmenu.OnTutorialBoxShown += OnTutorialBoxShown;
-        UIMainMenu.OnZarvelDuelButtonClicked += OnButton_Teams;
+        UIMainMenu.OnZarvelDuelButtonClicked += OnDuelButtonClicked;
         OutOfSpecialItemsScreen.OnOutSpecialItemsScreenClosed += OnOutOfSpecialItemClosedToShowTicketsShop;
     }
 
@@ -65,7 +61,7 @@ public sealed class BottomBarMainMenu : SingletonBehaviour<BottomBarMainMenu>
         MenuTopPanel.OnLivesIAPBtnClicked -= ShowShopSelected;
         MenuTopPanel.OnTicketsIAPBtnClicked -= ShowShopSelected;
         TutorialMainmenu.OnTutorialBoxShown -= OnTutorialBoxShown;
-        UIMainMenu.OnZarvelDuelButtonClicked -= OnButton_Teams;
+        UIMainMenu.OnZarvelDuelButtonClicked -= OnDuelButtonClicked;
         OutOfSpecialItemsScreen.OnOutSpecialItemsScreenClosed -= OnOutOfSpecialItemClosedToShowTicketsShop;
     }
 
@@ -138,6 +134,15 @@ public sealed class BottomBarMainMenu : SingletonBehaviour<BottomBarMainMenu>
         if (hasEnteredShopScreen && !UserSettings.instance.IsPlayPassActive())
         {
             FreeTicketsScreen.Show();
+        }
+    }
+
+    /// <summary>An open ladder selects its tab by itself, and the tab would close one that was unlocked early.</summary>
+    private void OnDuelButtonClicked()
+    {
+        if (!Zarvel_MenuScreen.instance.ZarvelSelectionScreen.IsActive)
+        {
+            OnButton_Teams();
         }
     }
 

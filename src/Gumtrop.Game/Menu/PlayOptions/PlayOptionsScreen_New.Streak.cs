@@ -5,6 +5,7 @@ public sealed partial class PlayOptionsScreen_New
 {
     private const float CeremonyBeat = 0.5f;
     private const float SpreadSeconds = 0.75f;
+    private const float ShuffleSpreadSeconds = 0.5f;
     private const float FlightSeconds = 0.7f;
     private const float AfterglowSeconds = 0.4f;
     private const float JumpDelay = 0.2f;
@@ -78,7 +79,7 @@ public sealed partial class PlayOptionsScreen_New
             WinStreakRewardImage.Node.WorldPosition,
             target: target.Node,
             onComplete: () => ShowButtonJumping(target),
-            duration: SpreadSeconds);
+            duration: reward.Ability == AbilityType.Shuffle ? ShuffleSpreadSeconds : SpreadSeconds);
         await Delay(FlightSeconds);
 
         SoundController.instance?.PlaySound(GameSounds.PlayOptionsRewards);

@@ -47,8 +47,10 @@ public sealed class ControlIAPPopupAtMainMenu
 
     private void OpenPending()
     {
-        var screen = pending?.Screen;
-        pending = null;
-        screen?.OpenView();
+        if (pending is { Screen: var screen })
+        {
+            pending = null;
+            UIMainMenu.instance?.Greet(screen.OpenView);
+        }
     }
 }

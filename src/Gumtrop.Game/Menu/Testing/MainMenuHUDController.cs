@@ -13,4 +13,6 @@ public sealed class MainMenuHUDController : Component
     public void Button_ShowInterstitialAd() => MyAdManager.ShowInterstitial();
 
     public void Button_ShowBanner() => MyAdManager.ShowBanner();
+
+    public void Button_InitializeAd() => Stage.Find<CodedIAPManager>()?.InitIAP();
 }

@@ -28,6 +28,7 @@ internal static class TestModeLayout
             Control("Rewarded ad", () => Hud?.Button_ShowRewardedAd()),
             Control("Interstitial ad", () => Hud?.Button_ShowInterstitialAd()),
             Control("Banner ad", () => Hud?.Button_ShowBanner()),
+            Control("Connect store", () => Hud?.Button_InitializeAd()),
             Control("Mediation debugger", () => Hud?.Button_ShowMediationDebugger()));
 
         var ads = panel.Add(Control("Ads", () => TestModeController.instance.Button_ToggleShowAds()));

@@ -87,21 +87,31 @@ public sealed class TutorialMainmenu : SingletonBehaviour<TutorialMainmenu>
         }
         else if (isWheelOffered && level == GameConstants.WheelActivationLevel)
         {
-            Log.Info("TutorialMainmenu : A");
-            CandyWheelFirstTime = true;
-            if (WheelButton is { } wheel)
-            {
-                WheelButtonTutorialPos.Add(wheel).At(0, 0).SetActive(true);
-            }
-
-            ShowBox(Wheel, "tutorial_wheel", WheelTutPos, WheelArrow, new Vector2(ArrowTravel, 0));
+            UIMainMenu.instance.Greet(PointAtWheel);
         }
         else if (level == GameConstants.LeaderboardTutorialLevel && !Player.IsMainmenuTutorialSeen(Leaderboard))
         {
-            Log.Info("TutorialMainmenu : B");
-            LeaderboardButton.Node.SetActive(true);
-            ShowBox(Leaderboard, "tutorial_leaderboard", LeaderboardTutPos, LeaderboardArrow, new Vector2(0, -ArrowTravel));
+            UIMainMenu.instance.Greet(PointAtLeaderboard);
         }
+    }
+
+    private void PointAtWheel()
+    {
+        Log.Info("TutorialMainmenu : A");
+        CandyWheelFirstTime = true;
+        if (WheelButton is { } wheel)
+        {
+            WheelButtonTutorialPos.Add(wheel).At(0, 0).SetActive(true);
+        }
+
+        ShowBox(Wheel, "tutorial_wheel", WheelTutPos, WheelArrow, new Vector2(ArrowTravel, 0));
+    }
+
+    private void PointAtLeaderboard()
+    {
+        Log.Info("TutorialMainmenu : B");
+        LeaderboardButton.Node.SetActive(true);
+        ShowBox(Leaderboard, "tutorial_leaderboard", LeaderboardTutPos, LeaderboardArrow, new Vector2(0, -ArrowTravel));
     }
 
     private void ShowBox(string name, string key, Vector2 position, Node arrow, Vector2 travel)
