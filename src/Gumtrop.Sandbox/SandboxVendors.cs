@@ -9,6 +9,7 @@ public sealed class SandboxVendors
     {
         Stage.Persistent.Add(new BackKeyGuard());
         Mediation = new SandboxMediation(Ads);
+        Store = new SandboxStore(Ads);
         host.Provide<IMobileAds>(Stage.Persistent.Add(new SandboxMobileAds(Ads)));
         host.Provide<IMediationSdk>(Mediation);
         host.Provide<IConsentPlatform>(Consent);
@@ -49,7 +50,7 @@ public sealed class SandboxVendors
 
     public SandboxAppStore AppStore { get; } = new();
 
-    public SandboxStore Store { get; } = new();
+    public SandboxStore Store { get; }
 
     /// <summary>It runs only once it is started; without it or another server, the game's online features stay off.</summary>
     public LoopbackServer Server { get; } = new();

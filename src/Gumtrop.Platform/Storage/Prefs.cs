@@ -37,6 +37,14 @@ public static class Prefs
     /// <summary>Writes the save at the end of this frame, so that all that the frame changed lands together.</summary>
     public static void Flush() => Current.IsFlushAsked = true;
 
+    /// <summary>Like <see cref="Flush"/>, for what must wait until the disk has it.</summary>
+    /// <returns>False when the save could not be written.</returns>
+    public static Task<bool> FlushAsync()
+    {
+        Flush();
+        return (Current.NextWrite ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+    }
+
     internal static void WriteIfAsked()
     {
         if (Current.IsFlushAsked)
@@ -53,6 +61,9 @@ public static class Prefs
         {
             state.IsChanged = false;
         }
+
+        state.NextWrite?.SetResult(!state.IsChanged);
+        state.NextWrite = null;
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
@@ -81,5 +92,7 @@ public static class Prefs
         public bool IsChanged { get; set; }
 
         public bool IsFlushAsked { get; set; }
+
+        public TaskCompletionSource<bool>? NextWrite { get; set; }
     }
 }

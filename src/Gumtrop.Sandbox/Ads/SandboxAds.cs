@@ -28,6 +28,17 @@ public sealed class SandboxAds
 
     public bool IsShowingFullScreen { get; private set; }
 
+    /// <summary>The store's sheet takes the game to the background and back too, which uses up the purchase's safe exit.</summary>
+    internal bool IsBehindStoreSheet
+    {
+        get;
+        set
+        {
+            field = value;
+            Announce(value ? AppState.Background : AppState.Foreground);
+        }
+    }
+
     internal static AdValue PriceOf(AdFormat format) => new(format == AdFormat.Banner ? 500 : 12_000, "USD");
 
     internal static IDisposable Later(Action action, float seconds = LatencySeconds) =>
@@ -55,10 +66,10 @@ public sealed class SandboxAds
         Announce(isShowing ? AppState.Background : AppState.Foreground);
     }
 
-    /// <summary>While an ad covers the game, the game stays in the background whatever the window does.</summary>
+    /// <summary>While an ad or the store covers the game, the game stays in the background whatever the window does.</summary>
     internal void OnWindowPaused(bool paused)
     {
-        if (!IsShowingFullScreen)
+        if (!IsShowingFullScreen && !IsBehindStoreSheet)
         {
             Announce(paused ? AppState.Background : AppState.Foreground);
         }

@@ -1,14 +1,13 @@
 namespace Gumtrop.Sandbox;
 
 /// <summary>A purchase service that charges nothing. What is paid and owned is kept in a file of its own, apart from the save.</summary>
-public sealed class SandboxStore : IStoreController
+public sealed class SandboxStore(SandboxAds ads) : IStoreController
 {
     private const string Currency = "USD";
     private const decimal UnlistedPrice = 0.99m;
 
     private IReadOnlyList<Product> listed = [];
     private bool isConnected;
-    private bool isSheetOpen;
 
     public event Action<IReadOnlyList<Product>>? ProductsFetched;
 
@@ -102,7 +101,7 @@ public sealed class SandboxStore : IStoreController
 
     public void PurchaseProduct(string productId)
     {
-        if (isSheetOpen)
+        if (ads.IsBehindStoreSheet)
         {
             return;
         }
@@ -119,7 +118,7 @@ public sealed class SandboxStore : IStoreController
                 Fail(productId, PurchaseFailureReason.AlreadyOwned);
                 break;
             case var product:
-                isSheetOpen = true;
+                ads.IsBehindStoreSheet = true;
                 Stage.Persistent.Add(PurchaseSheetLayout.Build(PackageOf(productId), product, buys => OnAnswer(productId, buys)));
                 break;
         }
@@ -143,7 +142,7 @@ public sealed class SandboxStore : IStoreController
 
     private void OnAnswer(string productId, bool buys)
     {
-        isSheetOpen = false;
+        ads.IsBehindStoreSheet = false;
         if (!buys || DeclinesPayments)
         {
             Fail(productId, buys ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.UserCancelled);

@@ -10,7 +10,15 @@ public sealed class StoreAccount
 
     public List<Order> Owned { get; init; } = [];
 
-    public static StoreAccount Load() => SandboxFiles.ReadOrForget<StoreAccount>(FileName) ?? new StoreAccount();
+    public static StoreAccount Load()
+    {
+        var saved = SandboxFiles.ReadOrForget<StoreAccount>(FileName);
+        return new StoreAccount
+        {
+            Pending = saved?.Pending?.FindAll(Order.IsComplete) ?? [],
+            Owned = saved?.Owned?.FindAll(Order.IsComplete) ?? [],
+        };
+    }
 
     public Order? OrderOf(string productId) => Pending.Concat(Owned).FirstOrDefault(order => order.ProductId == productId);
 

@@ -1,5 +1,6 @@
 using Gumtrop.Workbench;
 using MainMenu.LimitedOffer.Models;
+using MainMenu.LimitedOffer.View;
 using static Gumtrop.Game.Tests.Till;
 
 namespace Gumtrop.Game.Tests;
@@ -55,6 +56,22 @@ public class LimitedOfferTests
 
         Assert.Equal(FreshWalletPlus(300, ofEach: 2), Wallet);
         Assert.Equal([3, 4], Offer.RemainingItems);
+    }
+
+    [Fact]
+    public void ACardKnowsWhetherItsPopupCanBeSeen()
+    {
+        using var game = InMenu(level: 13);
+        game.Click("GarageSale");
+        game.Run(1);
+        var view = UIMainMenu.instance.LimitedOfferView!;
+        var card = new LimitedOfferIAPItemPresenter();
+        card.SetView(view.Node.GetInChildren<LimitedOfferIAPItemView>()!);
+
+        view.HideLimitedOfferView();
+        Assert.False(card.IsLimitedOfferActive());
+        view.ShowLimitedOfferView();
+        Assert.True(card.IsLimitedOfferActive());
     }
 
     [Fact]

@@ -66,6 +66,28 @@ public class PurchaseLayerTests
         Assert.Contains($"Restored entitlement for: {ProductIds.RemoveAds}", game.LogLines);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RemoveAdsEndsTheAdsThatGreetAStartAndAReturn(bool isBought)
+    {
+        using var game = InMenu();
+        game.OpenTab(MenuTab.Shop);
+        if (isBought)
+        {
+            game.Buy(ProductIds.RemoveAds);
+        }
+
+        game.Run(5);
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Run(1);
+        var onReturn = game.Sees("CloseAd");
+        game.Restart(TimeSpan.FromDays(2));
+        game.Run(6);
+
+        Assert.Equal((!isBought, !isBought), (onReturn, game.Sees("CloseAd")));
+    }
+
     [Fact]
     public void OnAnAppleDeviceOnlyTheRestoreButtonRestores()
     {

@@ -133,6 +133,20 @@ public class ShopTests
         Assert.Equal(("1", "75"), (stand.Shelf.Stock.Value.Text, stand.Shelf.Tickets.Value.Text));
     }
 
+    [Theory]
+    [InlineData(true, "theme/tile@yellow")]
+    [InlineData(false, "theme/tile@green")]
+    public void ACardCanBeDressedByItsTag(bool hasTag, string tile)
+    {
+        using var game = InMenu();
+        var card = UIMainMenu.instance.Shop!.Lists[ShopTab.Bundles].Cards[0];
+        var package = new ShopCardData { BundleName = "any", HasTag = hasTag };
+
+        card.SetBackgrounds(package, "theme/tile@green", "theme/window", "theme/tile@yellow", "theme/window");
+
+        Assert.Equal((tile, hasTag), (card.TitleAndBuyImage!.Key, card.BundleShiningAnim!.IsActive));
+    }
+
     private static Playtest InLevel30(Action? prepare = null)
     {
         var game = InMenu(prepare: prepare);

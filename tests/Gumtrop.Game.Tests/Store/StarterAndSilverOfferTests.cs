@@ -52,6 +52,29 @@ public class StarterAndSilverOfferTests
         Assert.Equal(FreshWalletPlus(150), Wallet);
     }
 
+    [Fact]
+    public void AnUnknownStarterPackIsReported()
+    {
+        using var game = Playtest.Boot();
+
+        Assert.Equal("starter2", StartedPackDatabase.Current.GetStartedPackStaticData("starter2")?.ID);
+        Assert.Null(StartedPackDatabase.Current.GetStartedPackStaticData("gone"));
+        Assert.Equal(["There is no offer with id = gone"], game.Errors);
+    }
+
+    [Fact]
+    public void OnlyTheFirstStartingDateOfTheSilverOfferIsSaved()
+    {
+        using var game = new Driver();
+        var first = Clock.Now;
+
+        SilverOfferScreen.SaveRewardStartingDate();
+        game.Skip(TimeSpan.FromDays(1));
+        SilverOfferScreen.SaveRewardStartingDate();
+
+        Assert.Equal(first, SavedTime.ReadText("SilveLeagueUnlDateKey"));
+    }
+
     [Theory]
     [InlineData("05-03-2030", "06.03.2030", true)]
     [InlineData("15/05/2023", "12/06/2023", false)]

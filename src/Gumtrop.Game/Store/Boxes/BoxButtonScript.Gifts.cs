@@ -148,11 +148,9 @@ public sealed partial class BoxButtonScript
             if (IsCarnavalBox)
             {
                 await Delay(CarnivalRestDelay);
-                ShowStars();
             }
 
-            ToggleIfBoxIsAvailable(false);
-            ShowAnimatingIfRewardAvailableOrShowBoxImage(false);
+            ShowEmptied();
         }
 
         foreach (var slot in Gifts_First.Concat(Gifts_Second))

@@ -88,6 +88,10 @@ public sealed partial class BoxButtonScript : Component
     {
     }
 
+    protected override void OnEnabled() => ToyBoxCarnivalBoxScreen.OnToyCarnivalBoxClaimed += OnClaimedInPopup;
+
+    protected override void OnDisabled() => ToyBoxCarnivalBoxScreen.OnToyCarnivalBoxClaimed -= OnClaimedInPopup;
+
     protected override void OnFirstRun()
     {
         Stall.BoxOpenButton.Clicked += ButtonBoxPanelOpen;
@@ -102,6 +106,26 @@ public sealed partial class BoxButtonScript : Component
     }
 
     private static void Play(GameSounds sound, float afterSeconds = 0) => SoundController.instance?.PlaySound(sound, afterSeconds);
+
+    /// <summary>The shared popup empties the same box.</summary>
+    private void OnClaimedInPopup(bool isCarnival, bool isByOffer)
+    {
+        if (isCarnival == IsCarnavalBox && !isByOffer)
+        {
+            ShowEmptied();
+        }
+    }
+
+    private void ShowEmptied()
+    {
+        if (IsCarnavalBox)
+        {
+            ShowStars();
+        }
+
+        ToggleIfBoxIsAvailable(false);
+        ShowAnimatingIfRewardAvailableOrShowBoxImage(false);
+    }
 
     private void ShowStars()
     {

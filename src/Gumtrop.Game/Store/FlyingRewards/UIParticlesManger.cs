@@ -18,6 +18,11 @@ public sealed partial class UIParticlesManger : SingletonBehaviour<UIParticlesMa
 
     public required Node TicketGameSceneTarget { get; init; }
 
+    public required BundlePurchaseVfx BundlePurchaseVfx { get; init; }
+
+    public void PlayBundleCollectingVfx(IAPCardUI iapCardUi, bool isHelpPackIAP) =>
+        BundlePurchaseVfx.PlayBundleCollected(iapCardUi, isHelpPackIAP);
+
     public IReadOnlyDictionary<ParticleType, ParticleUnitData> ParticleUnitDataDict() => particleUnitDataDict;
 
     public Node GetTarget(ParticleType particleType) => (SceneDirector.CurrentSceneName, particleType) switch

@@ -23,17 +23,7 @@ public sealed record GatchaBoxReward(ItemType RewardType, int Amount)
     ];
 
     /// <summary>Null for what the box cannot give.</summary>
-    public Gift? Gift => RewardType switch
-    {
-        ItemType.Hammer => new Gift(BoxGiftType.Hammer, Amount),
-        ItemType.Hat => new Gift(BoxGiftType.Hat, Amount),
-        ItemType.BumperCar => new Gift(BoxGiftType.BumperCar, Amount),
-        ItemType.Shuffle => new Gift(BoxGiftType.Shuffle, Amount),
-        ItemType.TimeBooster => new Gift(BoxGiftType.Timer, Amount),
-        ItemType.Tickets => new Gift(BoxGiftType.Ticket, Amount),
-        ItemType.Life => new Gift(BoxGiftType.Life, Amount),
-        _ => null,
-    };
+    public Gift? Gift => Store.Gift.Of(RewardType, Amount);
 
     /// <summary>The prize of a roll from 0 to 99 at a pick from 1 to 3. Later picks are richer.</summary>
     public static GatchaBoxReward ForRoll(int pick, int roll)

@@ -24,8 +24,9 @@ public abstract class OfferController : IProductGranter
 
     protected static int ActiveLevel => UserSettings.instance.GetActiveLevel();
 
-    /// <summary>Only in the menu is it known which offer a purchase belongs to.</summary>
-    public bool Grants(string productId) => UIMainMenu.instance is not null && Sells(productId);
+    /// <summary>Only in the menu is it known which offer a purchase belongs to; and a package needs the store's product.</summary>
+    public bool Grants(string productId) =>
+        UIMainMenu.instance is not null && Sells(productId) && IAPManager.Instance?.TryGetOfferProductWithID(productId, out _) == true;
 
     public void OnProductPurchased(Order order)
     {

@@ -29,36 +29,10 @@ public sealed class PurchaseServices
 
         foreach (var line in package.ItemDetails)
         {
-            Grant(line);
+            Gift.Of(line.Item, line.Quantity)?.Grant();
         }
 
         Utilities.LogFirebaseEvent(package.FirebaseEvent);
         Prefs.SetInt(PurchaseAnyIAPPackage, 1);
     }
-
-    private static void Grant(ItemDetail line)
-    {
-        switch (line.Item)
-        {
-            case ItemType.Life:
-                UserSettings.instance.AddLifes(line.Quantity);
-                break;
-            case ItemType.Tickets:
-                UserSettings.instance.AddTickets(line.Quantity);
-                break;
-            case var item when AbilityOf(item) is { } ability:
-                UserSettings.instance.AddAbility((int)ability, line.Quantity);
-                break;
-        }
-    }
-
-    private static OutOfBoosterType? AbilityOf(ItemType item) => item switch
-    {
-        ItemType.Hammer => OutOfBoosterType.Hammer,
-        ItemType.BumperCar => OutOfBoosterType.BumperCar,
-        ItemType.Hat => OutOfBoosterType.MagicHat,
-        ItemType.TimeBooster => OutOfBoosterType.Clock_Timer,
-        ItemType.Shuffle => OutOfBoosterType.Shuffle,
-        _ => null,
-    };
 }

@@ -9,25 +9,37 @@ namespace Gumtrop.Store;
 internal sealed class HeldOrders
 {
     private const string Key = "HeldOrders";
+    private const string GrantedKey = "GrantedOrders";
+    private const int GrantsRemembered = 50;
 
     private readonly List<Order> orders = Load();
 
     public IReadOnlyList<Order> All => orders;
 
-    public bool Contains(Order order) => orders.Exists(held => held.TransactionId == order.TransactionId);
+    /// <summary>The latest grants, because a store that has missed a confirmation reports the order again.</summary>
+    private static string[] Granted => Prefs.GetString(GrantedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    public void Add(Order order)
+    /// <returns>False for an order that has been granted already.</returns>
+    public bool Hold(Order order)
     {
-        if (!Contains(order))
+        if (Granted.Contains(order.TransactionId))
+        {
+            return false;
+        }
+
+        if (!orders.Exists(held => held.TransactionId == order.TransactionId))
         {
             orders.Add(order);
             Save();
         }
+
+        return true;
     }
 
-    public void Remove(Order order)
+    public void MarkGranted(Order order)
     {
         orders.RemoveAll(held => held.TransactionId == order.TransactionId);
+        Prefs.SetString(GrantedKey, string.Join(' ', Granted.Append(order.TransactionId).TakeLast(GrantsRemembered)));
         Save();
     }
 
@@ -35,7 +47,7 @@ internal sealed class HeldOrders
     {
         try
         {
-            return [.. Json.Read<List<Order?>>(Prefs.GetString(Key, "[]")).OfType<Order>()];
+            return Json.Read<List<Order>>(Prefs.GetString(Key, "[]")).FindAll(Order.IsComplete);
         }
         catch (JsonException exception)
         {

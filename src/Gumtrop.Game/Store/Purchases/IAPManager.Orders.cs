@@ -5,6 +5,8 @@ namespace Gumtrop.Store;
 // The way of an order: paid, noted in the save, confirmed, and announced as soon as something can grant it.
 public sealed partial class IAPManager
 {
+    private const float SaveRetrySeconds = 5;
+
     private readonly List<(Order Order, bool IsRestore)> waiting = [];
     private Order? announcing;
     private bool isRestoreButtonClickedForiOS;
@@ -56,15 +58,24 @@ public sealed partial class IAPManager
 
     private void OnPurchasePending(Order order)
     {
-        Held.Add(order);
+        Held.Hold(order);
+        ConfirmOnceSaved(order).Forget();
+    }
 
-        // The save is written at the end of this frame; only then may the store forget the order.
-        this.After(0, () => store!.ConfirmPurchase(order), unscaled: true);
+    /// <summary>The store may forget an order only when the disk has it.</summary>
+    private async Task ConfirmOnceSaved(Order order)
+    {
+        while (!await Prefs.FlushAsync())
+        {
+            await Wait.Seconds(SaveRetrySeconds, unscaled: true);
+        }
+
+        store!.ConfirmPurchase(order);
     }
 
     private void OnPurchaseConfirmed(Order order)
     {
-        if (Held.Contains(order))
+        if (Held.Hold(order))
         {
             Enqueue(order, isRestore: false);
         }
@@ -116,7 +127,7 @@ public sealed partial class IAPManager
         }
         else
         {
-            Held.Remove(order);
+            Held.MarkGranted(order);
             Shared.PurchaseConfirmed.RaiseSafely(listener => listener(order));
             UpdateWalletInternal(order).Forget();
             KelvoSdk.SendServerEventIAP(order);

@@ -12,7 +12,7 @@ public enum BoxGiftType
     Ticket = 6,
 }
 
-/// <summary>So many of one thing, won from a box, the wheel or the calendar.</summary>
+/// <summary>So many of one thing, from a box, the wheel, the calendar or an offer.</summary>
 /// <param name="Type">What it is.</param>
 /// <param name="Amount">How many.</param>
 /// <param name="Particles">How many pictures stand for it in flight.</param>
@@ -38,6 +38,19 @@ public readonly record struct Gift(BoxGiftType Type, int Amount = 1, int Particl
         BoxGiftType.Life => ("life", Images.HeartSprite, ParticleType.Life),
         BoxGiftType.Ticket => ("ticket", Images.TicketSprite, ParticleType.Ticket),
         _ => ("hammer", Images.HammerSprite, ParticleType.Life),
+    };
+
+    /// <returns>Null for an item that cannot be owned.</returns>
+    public static Gift? Of(ItemType item, int amount) => item switch
+    {
+        ItemType.Hammer => new Gift(BoxGiftType.Hammer, amount),
+        ItemType.Hat => new Gift(BoxGiftType.Hat, amount),
+        ItemType.BumperCar => new Gift(BoxGiftType.BumperCar, amount),
+        ItemType.Shuffle => new Gift(BoxGiftType.Shuffle, amount),
+        ItemType.TimeBooster => new Gift(BoxGiftType.Timer, amount),
+        ItemType.Tickets => new Gift(BoxGiftType.Ticket, amount),
+        ItemType.Life => new Gift(BoxGiftType.Life, amount),
+        _ => null,
     };
 
     public void Grant(bool isDoubled = false)

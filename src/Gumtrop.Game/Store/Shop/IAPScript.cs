@@ -47,7 +47,15 @@ public static class IAPScript
     public static void Button_Purchase_HelpPack()
     {
         GrantBundle(HelpPackTickets, ofEach: 1);
-        Stage.Find<OutOfMovesScreen>()?.Button_RetrySameLevel(isByHelpPackIAP: true);
+
+        // The moves are paid for too, so they are saved now: the player may be gone before the level starts.
+        Prefs.SetInt(GameManagerAsync.ExtraMovesOnStartKey, 1);
+
+        // An order that comes late must not pull the player out of whatever they are doing by then.
+        if (Stage.Find<OutOfMovesScreen>() is { IsActive: true } retryPage)
+        {
+            retryPage.Button_RetrySameLevel(isByHelpPackIAP: true);
+        }
     }
 
     /// <summary>Purchases are reported to the backend, not to the attribution service.</summary>

@@ -8,6 +8,9 @@ public sealed record Order(string TransactionId, IReadOnlyList<string> ProductId
     /// <summary>An order counts as a purchase of its first product only.</summary>
     [JsonIgnore]
     public string ProductId => ProductIds is [var first, ..] ? first : string.Empty;
+
+    /// <summary>One that was read from a damaged file may lack anything.</summary>
+    public static bool IsComplete(Order? order) => order is { TransactionId: not null, ProductIds: [not null, ..], Receipt: not null };
 }
 
 /// <summary>The player's orders: those that are owned, and those that are paid and wait to be confirmed.</summary>

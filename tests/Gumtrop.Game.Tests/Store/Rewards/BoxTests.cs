@@ -49,6 +49,24 @@ public sealed class BoxTests
     }
 
     [Fact]
+    public void AClaimedBoxComesBackNeitherWhileItsGiftsFlyNorInItsOwnPanel()
+    {
+        using var game = MenuWithFullBoxes();
+        game.Click("CarnivalBox");
+        var sideButton = Pointer.Position;
+        game.Click("OpenBox");
+        game.ClickWhenOffered("ClaimBox");
+
+        game.ClickAt(sideButton);
+        Assert.False(game.Sees("OpenBox"));
+
+        game.RunUntil(() => !Screen.IsActive);
+        UIMainMenu.instance.CarnivalBox!.ButtonBox(isOpenByLTO: false);
+        game.Run(1);
+        Assert.False(game.Sees("OpenBox"));
+    }
+
+    [Fact]
     public void AnOffersBoxLeavesThePlayersOwnAlone()
     {
         using var game = MenuWithFullBoxes();

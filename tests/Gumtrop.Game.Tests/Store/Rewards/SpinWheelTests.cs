@@ -39,6 +39,22 @@ public sealed class SpinWheelTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAnAdWatchedToItsEndTheWheelStandsStill(bool isOffline)
+    {
+        using var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(9), new HostOptions { IsOffline = isOffline }).ReachMenu();
+        game.Run(7);
+        game.Click("SpinWheel");
+
+        game.Click("spin");
+        game.Click(isOffline ? "ok" : "CloseAd");
+        game.Run(2);
+
+        Assert.Equal((0, true), (Wheel.Wheel.Rotation, game.CanClick("spin")));
+    }
+
     [Fact]
     public void AnOffersSpinNeedsNoAdAndLeavesTheCoolDownAlone()
     {
