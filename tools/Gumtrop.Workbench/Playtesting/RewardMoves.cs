@@ -6,13 +6,6 @@ namespace Gumtrop.Workbench;
 /// <summary>What a player does with the free rewards.</summary>
 public static class RewardMoves
 {
-    /// <summary>For the preparation of a boot: a player at a level whose menu opens with nothing in front of it.</summary>
-    public static void QuietMenuAt(int level)
-    {
-        MenuMoves.SaveAtLevel(level);
-        AdMoves.SkipStartAd();
-    }
-
     /// <summary>For the preparation of a boot: the player came yesterday, for so many days in a row.</summary>
     public static void SaveStreak(int days)
     {

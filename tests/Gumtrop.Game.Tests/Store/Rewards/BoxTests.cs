@@ -110,7 +110,7 @@ public sealed class BoxTests
 
     private static Playtest MenuWithFullBoxes() => Playtest.Boot(() =>
     {
-        RewardMoves.QuietMenuAt(10);
+        MenuMoves.SaveAtLevel(10);
         Prefs.SetInt("carnaval_star_count", 45);
     }).ReachMenu();
 }

@@ -84,7 +84,7 @@ public sealed class FreeRewardTests
 
     private static Playtest MenuAt(int level)
     {
-        var game = Playtest.Boot(() => RewardMoves.QuietMenuAt(level)).ReachMenu();
+        var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(level)).ReachMenu();
         game.Run(0.5f);
         return game;
     }

@@ -74,7 +74,7 @@ public sealed class PrizeBoxTests
 
     private static Playtest ShopWithPrizeDue()
     {
-        var game = Playtest.Boot(() => RewardMoves.QuietMenuAt(21)).ReachMenu();
+        var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(21)).ReachMenu();
         game.OpenTab(MenuTab.Shop);
         game.Skip(TimeSpan.FromMinutes(20));
         return game;

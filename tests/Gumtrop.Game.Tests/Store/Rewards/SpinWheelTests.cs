@@ -11,7 +11,7 @@ public sealed class SpinWheelTests
     {
         using var game = Playtest.Boot(() =>
         {
-            RewardMoves.QuietMenuAt(8);
+            MenuMoves.SaveAtLevel(8);
             Prefs.Delete("tutorial_seen_wheel");
         }).ReachMenu();
         var before = Belongings.Count();
@@ -58,7 +58,7 @@ public sealed class SpinWheelTests
     [Fact]
     public void AnOffersSpinNeedsNoAdAndLeavesTheCoolDownAlone()
     {
-        using var game = Playtest.Boot(() => RewardMoves.QuietMenuAt(9)).ReachMenu();
+        using var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(9)).ReachMenu();
         var claims = 0;
         ServiceLocatorLazy.Instance.Resolve<ClaimedCandyWheelSignal>().AddListener(() => claims++);
 
@@ -74,7 +74,7 @@ public sealed class SpinWheelTests
     [Fact]
     public void ADoubledGiftIsGrantedInPlaceOfThePlainOne()
     {
-        using var game = Playtest.Boot(() => RewardMoves.QuietMenuAt(9)).ReachMenu();
+        using var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(9)).ReachMenu();
         game.Click("SpinWheel");
         Wheel.Spin(3);
         game.RunUntil(() => game.Sees("Collect"));
@@ -92,7 +92,7 @@ public sealed class SpinWheelTests
     [Fact]
     public void BeforeTheirLevelsTheWheelAndTheToyBoxHaveNoButtons()
     {
-        using var game = Playtest.Boot(() => RewardMoves.QuietMenuAt(7)).ReachMenu();
+        using var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(7)).ReachMenu();
 
         Assert.Equal((false, false, true), (game.Sees("SpinWheel"), game.Sees("ToyBox"), game.Sees("0/40")));
     }

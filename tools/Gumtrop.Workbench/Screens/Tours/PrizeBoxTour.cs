@@ -9,7 +9,7 @@ internal sealed class PrizeBoxTour : ITour
 {
     public void Walk(Photographer camera)
     {
-        using var game = camera.Boot(() => RewardMoves.QuietMenuAt(21));
+        using var game = camera.Boot(() => MenuMoves.SaveAtLevel(21));
         game.ReachMenu().OpenTab(MenuTab.Shop);
         camera.Snap(game, "card-waiting");
         game.Skip(TimeSpan.FromMinutes(20));

@@ -9,7 +9,7 @@ internal sealed class RewardsTour : ITour
     {
         using var game = camera.Boot(() =>
         {
-            RewardMoves.QuietMenuAt(12);
+            MenuMoves.SaveAtLevel(12);
             RewardMoves.SaveStreak(3);
             Prefs.SetInt("carnaval_star_count", 27);
         });
