@@ -39,16 +39,17 @@ public class AbilityTests
     }
 
     [Theory]
-    [InlineData(AbilityType.DestroyShape, 1)]
-    [InlineData(AbilityType.Shuffle, 2)]
-    public void InADuelATapWithAnAbilityArmedCostsAMoveButSpendsOnlyOneThatStrikes(AbilityType ability, int left)
+    [InlineData(AbilityType.DestroyShape, 49, 1)]
+    [InlineData(AbilityType.Shuffle, 50, 2)]
+    [InlineData(AbilityType.AddMove, 50, 2)]
+    public void InADuelOnlyAnAbilityThatStrikesTheBoardCostsAMoveAndIsSpent(AbilityType ability, int moves, int left)
     {
         using var game = Stocked(Crates with { OpponentGoals = [(0, 9)] }, "# #");
 
         Abilities.ButtonAbility((int)ability);
         game.Tap(0, 0);
 
-        Assert.Equal((49, left), (game.Moves, CountOf(ability)));
+        Assert.Equal((moves, left), (game.Moves, CountOf(ability)));
     }
 
     [Fact]

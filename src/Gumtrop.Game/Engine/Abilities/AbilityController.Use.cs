@@ -10,21 +10,22 @@ public sealed partial class AbilityController
 
     private static readonly Vector2 HammerGrip = new(0.2f, -0.55f);
 
-    /// <summary>Uses the armed ability on a tapped block. One that is not for the board is only put away.</summary>
-    public async Task UseAbility(BaseShapePresenter s)
+    /// <summary>Uses the armed ability on a tapped block. One that is not for the board is only put away, and costs nothing.</summary>
+    /// <returns>Whether it struck the board.</returns>
+    public async Task<bool> UseAbility(BaseShapePresenter s)
     {
         var (ability, row, column) = (ActiveAbility, s.Row, s.Column);
         CloseAbilitySelection();
+        if (ability is AbilityType.AddMove or AbilityType.Shuffle)
+        {
+            return false;
+        }
+
         if (IsDuel)
         {
             AbilityDisableOverlay_ZV?.SetActive(true);
             this.After(DuelBarBlockSeconds, () => AbilityDisableOverlay_ZV?.SetActive(false));
             Game.DecreaseMoves(isSuccess: false);
-        }
-
-        if (ability is AbilityType.AddMove or AbilityType.Shuffle)
-        {
-            return;
         }
 
         DecreaseAbilityCount(ability);
@@ -35,6 +36,7 @@ public sealed partial class AbilityController
             _ => UseAbility2_MagicHat(column),
         });
         LogBoosterUseString(ability);
+        return true;
     }
 
     public void UseAbilityAddMove()

@@ -155,14 +155,15 @@ public sealed partial class GameManagerAsync : SingletonBehaviour<GameManagerAsy
     {
         GameAnimationContext.CreateNewActionWave();
         var isAbility = AbilityController.instance is { IsUsingAbility: true };
+        var hasStruck = false;
         if (isAbility)
         {
             NewDestroyWave();
-            await AbilityController.instance.UseAbility(shape);
+            hasStruck = await AbilityController.instance.UseAbility(shape);
         }
 
         var isDecreaseMoves = !isAbility && Tap(shape);
-        if (isAbility || isDecreaseMoves)
+        if (hasStruck || isDecreaseMoves)
         {
             TryRearrangeBoard();
             FindMatchesAsync.FindAllMatches();
