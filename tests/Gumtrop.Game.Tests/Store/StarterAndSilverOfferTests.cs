@@ -16,6 +16,10 @@ public class StarterAndSilverOfferTests
         using var game = InMenu(level: 5);
         Assert.False(game.Sees("WelcomePack"));
         game.ComeBackAtLevel(6);
+        game.Click("Continue");
+        game.Click("OK");
+        game.OpenTab(MenuTab.Home);
+        game.Run(2);
         game.Buy(ProductIds.Prefix + "starter1");
         Assert.DoesNotContain(["WelcomePack", StartedPackPresenter.ViewKey], game.Sees);
 
