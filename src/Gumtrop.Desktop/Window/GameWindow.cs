@@ -16,9 +16,11 @@ public sealed class GameWindow : IDisposable
     private readonly QuadDevice quads;
     private Renderer? renderer;
     private Host? renderedHost;
+    private Node? shownScene;
 
     private GameWindow(WindowSize? wanted, bool waitsForDisplay)
     {
+        NativeHeap.ReturnLargeBlocks();
         Sdl.SkipAbsentWayland();
         shell = new Xna.Game { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
         if (!Sdl.HasDisplay)
@@ -84,6 +86,11 @@ public sealed class GameWindow : IDisposable
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (size.Width, size.Height);
         Draw(Picture, size.Density);
         Device.Present();
+        if (shownScene != Stage.Root)
+        {
+            shownScene = Stage.Root;
+            NativeHeap.GiveBackFreeMemory();
+        }
     }
 
     /// <summary>Draws the current host's stage into a picture in place of the window.</summary>

@@ -3,8 +3,10 @@ namespace Gumtrop.Platform.Graphics;
 /// <summary>Draws the current host's stage on a device, in as few calls as its textures and masks allow.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const long BaseBudgetBytes = 40 << 20;
-    private const int BudgetScreens = 14;
+    // Enough for the menu, a level and the popups between them, so that the way back is never drawn anew; a larger atlas only
+    // keeps the pictures of levels long left, and grows the game for the first hundred levels.
+    private const long BaseBudgetBytes = 16 << 20;
+    private const int BudgetScreens = 6;
 
     /// <summary>Vertices are indexed by 16 bits.</summary>
     public const int MostQuadsPerCall = 8192;
