@@ -11,12 +11,18 @@ public sealed class ProtectionTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // Made with zlib and OpenSSL. If one of these changes, every existing save is lost.
+    // Made with zlib and OpenSSL; the friends' list is long enough for a block with its own code tables.
+    // If one of these changes, every existing save is lost.
     [Theory]
     [InlineData("{\"Item1\":1111,\"Item2\":111}", "H4sIAAAAAAAAA6tW8ixJzTVUsjIEAh0wxwjMqQUAzj/TvxoAAAA=")]
     [InlineData("{\"Offset\":-343,\"Value\":-343}", "H4sIAAAAAAAAA6tW8k9LK04tUbLSNTYx1lEKS8wpTYVwagGcTAlIHAAAAA==")]
     [InlineData("köşe ドーナツ köşe", "H4sIAAAAAAAAA8s+vO3o/FSFx82dj5v3PG7uetzcopANFgMAwMv0ORoAAAA=")]
     [InlineData("abcabcabdabcabcabd", "H4sIAAAAAAAAA0tMSk4EoZREGAMA3k6eoBIAAAA=")]
+    [InlineData(
+        """[{"id":"1000","name":"Ada","level":12},{"id":"1037","name":"Bora","level":340},{"id":"1074","name":"Chen","level":7},"""
+        + """{"id":"1111","name":"Dilek","level":1999},{"id":"1148","name":"Émile","level":56},{"id":"1185","name":"Ferris","level":800},"""
+        + """{"id":"1222","name":"Gül","level":3},{"id":"1259","name":"Hana","level":120}]""",
+        "H4sIAAAAAAAAA1XQPQrDMAwF4LtozqA4dm1n6w9p71A6GCKoqeOAC11CDtA7dcvF6qlStT344Em6LhBH6KFFRGggh4lq2o+hhkQvStC3am1+qrOsDnMRrNMonNXsjnfK7CyrOqxOMdFDtHrvhdSO5faeqmVqdgI6w3CgUuKToUOxolKK5Xn7JHGKUMazuoT89xdcb19GTE0qQAEAAA==")]
     public void CompressesExactlyAsZlibDoes(string text, string expected)
     {
         Assert.Equal(expected, GZip.CompressData(text));

@@ -1,3 +1,4 @@
+using Gumtrop.Workbench;
 using Kelvo.KelvoLibs.Utils;
 using RodurOroviv.InAppPurchaseSystem.Examples.Utilities;
 
@@ -56,6 +57,20 @@ public sealed class UserSettingsTests
         Assert.Equal(99, Save.GetTicketCount());
         Assert.Equal(stored, Prefs.GetString(name + ".unreadable"));
         Assert.Single(game.LogLines, line => line.Contains("TicketsAmountKey"));
+    }
+
+    [Fact]
+    public void TheWholeGameStartsOnAGarbledSave()
+    {
+        using var game = Playtest.Boot(() =>
+        {
+            Array.ForEach(["TicketsAmountKey", "ActiveLevelKey", "showAdsKey"], key => Prefs.SetString(key.Serialize(), "garbled"));
+            Prefs.SetString("life_start_time", "yesterday");
+        }).ReachMenu();
+
+        Assert.Equal((100, 5, 1, true), (Save.GetTicketCount(), Save.GetLifeCount(), Save.GetActiveLevel(), Save.IsShowAds()));
+        Assert.True(game.CanClick("StartButton"));
+        Assert.Empty(game.Errors);
     }
 
     [Theory]
