@@ -100,6 +100,9 @@ public sealed class EntryTests
         Player.AddTickets(200);
 
         game.DoubleClick("PayForDuel");
+
+        // A click in the same frame, before the loading screen covers the button.
+        Playtest.The<ZV_OutOfTokensScreen>().Button_PlayWith100Tickets();
         game.RunUntilScene(SceneName.SCENE_GAME);
         game.WaitForTurn();
 
