@@ -60,6 +60,9 @@ public sealed class DuelTests
 
         game.Run(4.3f);
         game.DoubleClick(Result.ContinueButton);
+
+        // A click that lands while the panel goes, before it stops answering.
+        Result.Button_AcceptChallenge();
         game.ReachMenu();
 
         Assert.Equal(13, Entry);

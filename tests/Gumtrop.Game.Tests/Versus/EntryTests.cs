@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gumtrop.Game.Tests.Menu;
 using Gumtrop.Workbench;
 using static Gumtrop.Game.Tests.Menu.MenuGame;
@@ -70,12 +71,38 @@ public sealed class EntryTests
     }
 
     [Fact]
+    public void TheTimeAwayIsReadAlikeAfterAChangeOfRegion()
+    {
+        var region = CultureInfo.CurrentCulture;
+        try
+        {
+            // Its own calendar and order of day and month: a time kept in the region's form would not read back. Killed, the
+            // game keeps the time that it saved in the first region.
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("th-TH");
+            using var game = InLeague(tokens: 0);
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+
+            game.Restart(TimeSpan.FromMinutes(12), killed: true);
+            game.ReachMenu();
+
+            Assert.Equal(3, Tokens);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = region;
+        }
+    }
+
+    [Fact]
     public void ADoubleClickPaysOnce()
     {
         using var game = OutOfTokens();
         Player.AddTickets(200);
 
         game.DoubleClick("PayForDuel");
+
+        // A click in the same frame, before the loading screen covers the button.
+        Playtest.The<ZV_OutOfTokensScreen>().Button_PlayWith100Tickets();
         game.RunUntilScene(SceneName.SCENE_GAME);
         game.WaitForTurn();
 

@@ -47,6 +47,9 @@ public abstract class EveryDuelTests(ZV_LeagueTypes league, int firstLevel, int 
         Assert.Equal(league != ZV_LeagueTypes.BronzeLeague, game.LogLines.Any(line => line.StartsWith("AI has chosen to use")));
         Assert.Empty(game.Errors);
 
+        // No level of the map was played first, so there is no star score, and the level's stars have no place in a duel.
+        Assert.DoesNotContain(RequirementsController.instance.StarImages, star => star.IsActive);
+
         game.Click(Result.CloseButton);
         game.ReachMenu().Back();
         game.Back();
