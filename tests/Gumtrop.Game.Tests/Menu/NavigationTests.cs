@@ -193,6 +193,14 @@ public sealed class NavigationTests
             game.Run(2);
             Assert.Equal([greeting], greetings.Where(game.Sees));
             game.Click(greeting == "TutorialContinue" ? greeting : "Close");
+            if (greeting == "TutorialContinue")
+            {
+                // The tutorial leads to the leaderboard, and the offer waits until the player comes home.
+                game.Run(2);
+                Assert.Equal(MenuTab.Leaderboard, UIMainMenu.instance.Pages.Tab);
+                Assert.False(game.Sees(StartedPackPresenter.ViewKey));
+                game.OpenTab(MenuTab.Home);
+            }
         }
     }
 
