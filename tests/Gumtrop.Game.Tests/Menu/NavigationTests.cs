@@ -248,6 +248,23 @@ public sealed class NavigationTests
         }
     }
 
+    [Fact]
+    public void AGreetingThatComesLateWaitsBehindAnOpenOffer()
+    {
+        using var game = AtLevel(30);
+        game.Click("WelcomePack");
+        game.Run(1);
+        var isGreeted = false;
+
+        UIMainMenu.instance.Greet(() => isGreeted = true);
+        game.Run(1);
+        Assert.False(isGreeted);
+        game.Click($"{StartedPackPresenter.ViewKey}/Window/Close");
+        game.Run(1);
+
+        Assert.True(isGreeted);
+    }
+
     [ScreenInfo("Offer")]
     private class FirstOffer : BaseScreenPresenter<BaseView>
     {
