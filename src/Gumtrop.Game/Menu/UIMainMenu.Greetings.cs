@@ -1,8 +1,10 @@
+using Core.ScreenFlow.BaseScreen.Presenter;
 using Gumtrop.Services;
 
 namespace Gumtrop.Menu;
 
-// What opens by itself on arrival: the rate prompt, a tutorial, an offer. Each waits until nothing else is in front.
+// What opens by itself on arrival: the rate prompt, a tutorial, an offer. Each waits until no popup, offer or tutorial is in front,
+// and for the home page: a page that the player went to, or that a tutorial led them to, is theirs to look at.
 public sealed partial class UIMainMenu
 {
     private const float GreetingCheckSeconds = 0.1f;
@@ -11,8 +13,10 @@ public sealed partial class UIMainMenu
 
     private bool IsCovered =>
         LoadingScreen.instance is { IsShown: true }
+        || Pages.Tab != MenuTab.Home
         || TutorialMainmenu.instance is { TutMessageBox.Node.IsActive: true }
-        || PopupsScreensParent.Children.Any(popup => popup.Get<PanelBase>() is { IsActive: true });
+        || PopupsScreensParent.Children.Any(popup => popup.Get<PanelBase>() is { IsActive: true })
+        || ServiceLocatorLazy.Instance.Resolve<IScreenManager>().CurrentScreen is { ScreenStatus: ScreenStatus.Opened };
 
     /// <summary>Opens it now or in its turn; never, when the menu is left first.</summary>
     public void Greet(Action open)

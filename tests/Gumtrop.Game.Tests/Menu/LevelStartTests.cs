@@ -160,13 +160,14 @@ public sealed class LevelStartTests
         game.Click("-");
         game.Click("Ads");
         Assert.True(game.Sees("Level 11") && game.Sees("Ads : Disabled"));
+        Assert.False(game.Sees("Moves to 2") || game.Sees("Goals to 1"));
 
         game.Click("Test");
         game.StartLevel().Run(1);
         game.Click("Test");
         game.Click("Moves to 2");
         game.Click("Goals to 1");
-        Assert.False(game.Sees("GoToLevel"));
+        Assert.False(game.Sees("GoToLevel") || game.Sees("Rewarded ad"));
         Assert.Equal(2, GameManagerAsync.instance.MovesLeft);
         Assert.All(RequirementsController.instance.Goals, goal => Assert.Equal(1, goal.Amount));
     }

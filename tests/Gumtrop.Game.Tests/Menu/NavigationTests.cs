@@ -1,7 +1,9 @@
+using System.Reflection;
 using Core.ScreenFlow.BaseScreen.Presenter;
 using Core.ScreenFlow.BaseScreen.View;
 using Gumtrop.Workbench;
 using MainMenu;
+using MainMenu.LimitedOffer.Models;
 using MainMenu.StartedPack.Presenter;
 using static Gumtrop.Game.Tests.Menu.MenuGame;
 
@@ -50,6 +52,48 @@ public sealed class NavigationTests
         Assert.False(game.Host.IsQuitRequested);
         game.Run(0.25f);
         Assert.True(game.Host.IsQuitRequested);
+    }
+
+    /// <summary>Each route starts at home with every side button out; the buttons that can be clicked at its end are checked.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("SettingsButton", "SettingsButton LanguageButton", "SettingsButton NameButton", "Escape")]
+    [InlineData("TabShop", "TabShop tickets", "TabShop lives", "TabLeaderboard", "TabLeagues", "TabEpisodes Episode2")]
+    [InlineData("StartButton", "StartButton PickBomb")]
+    [InlineData("PiggyBank", "SpinWheel", "ToyBox", "CarnivalBox")]
+    [InlineData("WelcomePack", "GarageSale", "SilverOffer")]
+    public void EveryButtonThatCanBeClickedInTheMenuDoesSomething(params string[] routes)
+    {
+        var clicked = typeof(Button).GetField(nameof(Button.Clicked), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        foreach (var route in routes)
+        {
+            using var game = AtLevel(30, () =>
+            {
+                new LimitedOfferModel { OfferId = "parade", ExpireTime = TimeUtils.GetUnixEpochTime() + 3600, RemainingItems = [2, 3, 4] }
+                    .SaveToLocal();
+                StoreMoves.RunSilverOffer(ZV_LeagueTypes.GoldLeague);
+                PlayerName.Current = "Zoë";
+                Prefs.SetInt(UserSettings.piggyBankMoves_Key, 40);
+                Prefs.SetInt("BombsCount", 0);
+            });
+            foreach (var step in route.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                game.Run(1);
+                if (step == "Escape")
+                {
+                    game.Back();
+                }
+                else
+                {
+                    game.Click(step);
+                }
+            }
+
+            game.Run(1.5f);
+            var live = Stage.FindAll<Button>().Where(Driver.CanClick).ToList();
+            Assert.NotEmpty(live);
+            Assert.Equal([], live.Where(button => clicked.GetValue(button) is null).Select(button => $"{route}: {button.Node.Path}"));
+        }
     }
 
     [Fact]
@@ -193,7 +237,32 @@ public sealed class NavigationTests
             game.Run(2);
             Assert.Equal([greeting], greetings.Where(game.Sees));
             game.Click(greeting == "TutorialContinue" ? greeting : "Close");
+            if (greeting == "TutorialContinue")
+            {
+                // The tutorial leads to the leaderboard, and the offer waits until the player comes home.
+                game.Run(2);
+                Assert.Equal(MenuTab.Leaderboard, UIMainMenu.instance.Pages.Tab);
+                Assert.False(game.Sees(StartedPackPresenter.ViewKey));
+                game.OpenTab(MenuTab.Home);
+            }
         }
+    }
+
+    [Fact]
+    public void AGreetingThatComesLateWaitsBehindAnOpenOffer()
+    {
+        using var game = AtLevel(30);
+        game.Click("WelcomePack");
+        game.Run(1);
+        var isGreeted = false;
+
+        UIMainMenu.instance.Greet(() => isGreeted = true);
+        game.Run(1);
+        Assert.False(isGreeted);
+        game.Click($"{StartedPackPresenter.ViewKey}/Window/Close");
+        game.Run(1);
+
+        Assert.True(isGreeted);
     }
 
     [ScreenInfo("Offer")]

@@ -16,6 +16,9 @@ public sealed class TestModeController : SingletonBehaviour<TestModeController>
     /// <summary>The level field and the other controls that only the menu can serve.</summary>
     public required Node MenuControls { get; init; }
 
+    /// <summary>The controls that only a level can serve.</summary>
+    public required Node LevelControls { get; init; }
+
     public required Label AdsStatusText { get; init; }
 
     public static void Button_Requirements1() => RequirementsController.instance?.SetRequirementToOne();
@@ -70,6 +73,7 @@ public sealed class TestModeController : SingletonBehaviour<TestModeController>
         if (isInGame)
         {
             MenuControls.SetActive(scene == SceneName.SCENE_MAIN);
+            LevelControls.SetActive(scene == SceneName.SCENE_GAME);
         }
     }
 }

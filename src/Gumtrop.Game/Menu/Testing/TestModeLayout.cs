@@ -32,10 +32,16 @@ internal static class TestModeLayout
             Control("Mediation debugger", () => Hud?.Button_ShowMediationDebugger()));
 
         var ads = panel.Add(Control("Ads", () => TestModeController.instance.Button_ToggleShowAds()));
-        panel.Add(Control("Goals to 1", TestModeController.Button_Requirements1));
-        panel.Add(Control("Moves to 2", TestModeController.Button_SetMovesCount2));
-        return canvas.Attach(
-            new TestModeController { GoToLevelTextInputField = field, MenuControls = menuControls.Node, AdsStatusText = ads.Label });
+        var levelControls = panel.Add(new Column(10) { FitsContent = true }).Holding(
+            Control("Goals to 1", TestModeController.Button_Requirements1),
+            Control("Moves to 2", TestModeController.Button_SetMovesCount2));
+        return canvas.Attach(new TestModeController
+        {
+            GoToLevelTextInputField = field,
+            MenuControls = menuControls.Node,
+            LevelControls = levelControls.Node,
+            AdsStatusText = ads.Label,
+        });
     }
 
     private static Button Control(string text, Action action, float width = Width) =>
