@@ -89,6 +89,7 @@ public class MixedBoardTests
     {
         game.Settle();
         game.AssertViewsMatchBoard();
+        Engine.FastTappingTests.AssertHintsAndRocketsAreCurrent(game);
         foreach (var block in game.Shapes.Blocks)
         {
             Assert.False(block.IsDestroying || block.IsUsing, $"A spent {block.Type} is left on the board.");
