@@ -22,7 +22,7 @@ public class MixedBoardTests
         var rows = DrawBoard(dice);
         var setup = new BoardSetup { Seed = seed, Refill = [0, 1, 2, 0, 1, 2, dice.Range(3, 6), 40], Goals = [(0, 999), (93, 99), (127, 99)] };
         List<(double Time, int Row, int Column)> taps = [];
-        (string, int) outcome;
+        string outcome;
         using (var game = Play.Board(setup with { WithViews = true }, rows))
         {
             var start = game.Engine.LevelTime;
@@ -36,7 +36,7 @@ public class MixedBoardTests
             }
 
             AssertComesToRest(game);
-            outcome = (game.Picture, game.Score);
+            outcome = Outcome(game);
         }
 
         using var plain = Play.Board(setup, rows);
@@ -47,7 +47,7 @@ public class MixedBoardTests
             plain.TapNow(row, column);
         }
 
-        Assert.Equal(outcome, (plain.Picture, plain.Score));
+        Assert.Equal(outcome, Outcome(plain));
     }
 
     [Theory]
@@ -75,6 +75,10 @@ public class MixedBoardTests
         AssertComesToRest(game);
     }
 
+    /// <summary>The board, the score and every goal, which must not depend on what is on screen.</summary>
+    private static string Outcome(BoardGame game) =>
+        $"{game.Picture} {game.Score} {string.Join(' ', RequirementsController.instance.Goals.Select(goal => goal.Amount))}";
+
     private static void WaitForNextTap(BoardGame game)
     {
         game.Run(SecondsBetweenTaps);
@@ -85,6 +89,7 @@ public class MixedBoardTests
     {
         game.Settle();
         game.AssertViewsMatchBoard();
+        Engine.FastTappingTests.AssertHintsAndRocketsAreCurrent(game);
         foreach (var block in game.Shapes.Blocks)
         {
             Assert.False(block.IsDestroying || block.IsUsing, $"A spent {block.Type} is left on the board.");
@@ -110,8 +115,9 @@ public class MixedBoardTests
     {
         var cells = new string?[Side, Side];
 
-        // A few kinds in numbers meet each other more often than one of everything does.
-        var favourites = Enumerable.Range(0, 8).Select(_ => dice.Pick(AllKinds)).Concat([28, 30, 88, 96, 128, 18]).ToList();
+        // A few kinds in numbers meet each other more often than one of everything does. The mole and the hot-air balloon,
+        // which chance or their size would leave out of every board, are always among them.
+        var favourites = Enumerable.Range(0, 8).Select(_ => dice.Pick(AllKinds)).Concat([28, 30, 88, 93, 96, 101, 128, 18]).ToList();
         foreach (var (row, column) in ShapesArray.AllCells.Where(cell => cells[cell.Row, cell.Column] is null))
         {
             var code = dice.Value switch { < 0.12f => dice.Pick(AllKinds), < 0.34f => dice.Pick(favourites), _ => dice.Range(0, 3) };

@@ -95,7 +95,7 @@ public class FastTappingTests
         return Outcome(game);
     }
 
-    private static void AssertHintsAndRocketsAreCurrent(BoardGame game)
+    internal static void AssertHintsAndRocketsAreCurrent(BoardGame game)
     {
         foreach (var block in game.Shapes.Blocks)
         {

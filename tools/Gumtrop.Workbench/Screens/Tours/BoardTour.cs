@@ -5,7 +5,7 @@ using Gumtrop.GameScene;
 
 namespace Gumtrop.Workbench;
 
-/// <summary>The board by itself, caught in the middle of a tap, of each booster and combo, and of each ability.</summary>
+/// <summary>The board by itself, caught in the middle of a tap, of each booster and combo, and of each ability and a shuffle.</summary>
 internal sealed class BoardTour : ITour
 {
     private const int Middle = 4;
@@ -47,6 +47,12 @@ internal sealed class BoardTour : ITour
             TapMiddle();
             camera.Snap(game, $"{ability}", wait);
         }
+
+        // Every block of the board on its way to another cell.
+        Start(game, 2, 0);
+        UserSettings.instance.SetAbilityCount((int)AbilityType.Shuffle, 1);
+        AbilityController.instance.UseAbilityShuffle();
+        camera.Snap(game, $"{AbilityType.Shuffle}", 0.12f);
     }
 
     private static void TapMiddle() =>
