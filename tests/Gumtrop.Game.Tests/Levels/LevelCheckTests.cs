@@ -25,6 +25,27 @@ public sealed class LevelCheckTests
     }
 
     [Fact]
+    public void ABoardWithoutRoomForTheStartBoostersOrAToyOverAMachineIsNamed()
+    {
+        (int Number, Action<Level> Break, string Complaint)[] cases =
+        [
+            (28, level => Array.ForEach(level.GetCageList(), column => Array.Fill(column, true)),
+                "there is no room for the pre-level boosters"),
+            (80, level => level.NewBlockTypesList = [.. level.NewBlockTypesList, BlockCodes.FirstToy],
+                "a toy can drop onto a machine"),
+        ];
+        foreach (var (number, breakIt, complaint) in cases)
+        {
+            var level = DrawnLevel.All[number].ToDraft().Build<Level>();
+            Assert.Empty(LevelRules.LayoutErrors(level));
+
+            breakIt(level);
+
+            Assert.Contains(LevelRules.LayoutErrors(level), error => error.Contains(complaint));
+        }
+    }
+
+    [Fact]
     public void FilesThatDisagreeWithTheirTablesAreNamed()
     {
         using var game = Playtest.Boot();
