@@ -36,7 +36,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void TheWindowDrawsAtMostSixtyFramesASecondRestsWhileMinimisedAndClosesCleanly()
+    public void WithoutSoundTheWindowDrawsAtMostSixtyFramesASecondRestsWhileMinimisedAndClosesCleanly()
     {
         using var profile = new Profile();
         var meter = Directory.CreateDirectory(Path.Combine(profile.Path, "meter")).FullName;
@@ -50,8 +50,10 @@ public sealed class WindowTests
                 ["GALLIUM_HUD_VISIBLE"] = "false",
                 ["GALLIUM_HUD_PERIOD"] = "1",
                 ["GALLIUM_HUD_DUMP_DIR"] = meter,
+                ["ALSOFT_DRIVERS"] = "none",
             });
         game.WaitForScene("MainMenu");
+        Assert.Contains("no sound device", game.Log);
         var window = ulong.Parse(WindowOf(game), CultureInfo.InvariantCulture);
         using var display = new X11();
         Thread.Sleep(4000);
