@@ -43,6 +43,10 @@ internal static class Launcher
         {
             host.Provide<IAudioOutput>(speakers);
         }
+        else
+        {
+            Log.Info("There is no sound device, so the game plays silently.");
+        }
 
         host.Provide<ILinkOpener>(new SystemLinkOpener());
         Composition.Boot(host, prepare: () => SandboxVendors.Current.Server.Start());

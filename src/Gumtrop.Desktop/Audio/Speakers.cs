@@ -54,6 +54,7 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     /// <summary>Null when the computer has no sound device.</summary>
     public static Speakers? Open(ClipLibrary library, Action<Exception> onError)
     {
+        AlsaComplaints.Silence();
         try
         {
             SoundEffect.Initialize();

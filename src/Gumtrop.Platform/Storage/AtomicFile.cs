@@ -47,7 +47,21 @@ public static class AtomicFile
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             Log.Error($"Cannot write {path}: {exception.Message}");
+            Forget(temporary);
             return false;
+        }
+    }
+
+    /// <summary>Half a copy would only take room on a disk that has none to spare.</summary>
+    private static void Forget(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            // What cannot be deleted is overwritten by the next write.
         }
     }
 }

@@ -46,6 +46,7 @@ public static class Log
     {
         private readonly Lock gate = new();
         private readonly HashSet<string> reported = [];
+        private readonly bool hasDirectory = Host.Current.Options.DataDirectory is not null;
         private StreamWriter? file = Open(Host.Current.Options.DataDirectory);
 
         public event Action<LogEntry>? Written;
@@ -70,6 +71,12 @@ public static class Log
                 {
                     // A full disk has no room for the news that it is full.
                     file = null;
+                }
+
+                // Nor has a read-only one. Then a player who started the game from a terminal hears of it there, and only of trouble.
+                if (file is null && hasDirectory && entry.IsError && Written is null)
+                {
+                    Console.Error.WriteLine(entry);
                 }
             }
 

@@ -52,6 +52,30 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void WhenTheLogCannotBeWrittenEitherTroubleIsToldOnTheTerminal()
+    {
+        var directory = Directory.CreateTempSubdirectory("gumtrop-");
+        Directory.CreateDirectory(Path.Combine(directory.FullName, "game.log"));
+        var terminal = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            using var host = new Host(new HostOptions { DataDirectory = directory.FullName });
+            Log.Info("Showing Splash");
+            Log.Error("Cannot write prefs.json");
+        }
+        finally
+        {
+            Console.SetError(before);
+            directory.Delete(recursive: true);
+        }
+
+        Assert.Contains("Cannot write prefs.json", terminal.ToString());
+        Assert.DoesNotContain("Showing Splash", terminal.ToString());
+    }
+
+    [Fact]
     public void ASecondGameOnTheSameDirectoryIsRefused()
     {
         using var driver = new Driver();

@@ -104,20 +104,26 @@ internal sealed class PlayBench(GameWindow window)
         return BenchCommand.Percentile(loads, 50);
     }
 
-    public double IdleBytes()
+    /// <summary>
+    /// What a level allocates while nobody touches it: in its usual frame, and over a second, which includes the play-time
+    /// clock's protected count, written every five seconds.
+    /// </summary>
+    public (double UsualFrame, double PerSecond) IdleBytes()
     {
         const int Count = 600;
         using var game = Boot(MidwayLevel);
         game.EnterLevel(MidwayLevel);
         Frames(game, 600);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var frames = new List<double>(Count);
         for (var frame = 0; frame < Count; frame++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             game.Host.Step(Driver.FrameSeconds);
             window.Show();
+            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Count;
+        return (BenchCommand.Percentile(frames, 50), frames.Sum() / (Count * Driver.FrameSeconds));
     }
 
     private static Playtest Boot(int level)

@@ -12,11 +12,23 @@ public sealed class GameProcess : IDisposable
     private readonly Stopwatch running = Stopwatch.StartNew();
 
     public GameProcess(string dataDirectory, params string[] options)
+        : this(dataDirectory, new Dictionary<string, string>(), options)
+    {
+    }
+
+    /// <param name="environment">Variables to set for the game, beside those of this process.</param>
+    public GameProcess(string dataDirectory, IReadOnlyDictionary<string, string> environment, params string[] options)
     {
         log = Path.Combine(dataDirectory, "game.log");
         Directory.CreateDirectory(dataDirectory);
         File.Delete(log);
-        Process = Process.Start(StartInfo(["--data-dir", dataDirectory, "--size", "540x960", .. options]))!;
+        var start = StartInfo(["--data-dir", dataDirectory, "--size", "540x960", .. options]);
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        Process = Process.Start(start)!;
     }
 
     public Process Process { get; }
