@@ -65,9 +65,9 @@ internal static class BenchCommand
         yield return new Figure("busy_frame_p99_ms", play.DestroyAll(), 4 * floorFrame);
         yield return new Figure("menu_frame_p99_ms", play.Scrolling(), 4 * floorFrame);
         yield return new Figure("level_load_ms", play.LevelLoad(), 150);
-        var (idleFrame, idleSecond) = play.IdleBytes();
-        yield return new Figure("idle_bytes_per_frame", idleFrame, 0);
-        yield return new Figure("idle_bytes_per_second", idleSecond);
+        var (idleBytes, allocatingFrames) = play.IdleBytes();
+        yield return new Figure("idle_bytes_per_frame", idleBytes, 0);
+        yield return new Figure("idle_allocating_frames", allocatingFrames);
 
         var moves = RulesBench.MoveMilliseconds();
         yield return new Figure("move_p99_ms", Percentile(moves, 99), 2);

@@ -105,16 +105,16 @@ internal sealed class PlayBench(GameWindow window)
     }
 
     /// <summary>
-    /// What a level allocates while nobody touches it: in its usual frame, and over a second, which includes the play-time
-    /// clock's protected count, written every five seconds.
+    /// What a level allocates while nobody touches it, on average over ten seconds, and in how many of those frames it allocates
+    /// at all: the play-time clock writes its protected count every five seconds, and every other frame should allocate nothing.
     /// </summary>
-    public (double UsualFrame, double PerSecond) IdleBytes()
+    public (double PerFrame, int AllocatingFrames) IdleBytes()
     {
         const int Count = 600;
         using var game = Boot(MidwayLevel);
         game.EnterLevel(MidwayLevel);
         Frames(game, 600);
-        var frames = new List<double>(Count);
+        var frames = new List<long>(Count);
         for (var frame = 0; frame < Count; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -123,7 +123,7 @@ internal sealed class PlayBench(GameWindow window)
             frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        return (BenchCommand.Percentile(frames, 50), frames.Sum() / (Count * Driver.FrameSeconds));
+        return (frames.Average(), frames.Count(bytes => bytes > 0));
     }
 
     private static Playtest Boot(int level)
