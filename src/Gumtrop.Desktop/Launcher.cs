@@ -1,9 +1,11 @@
 using System.Runtime.InteropServices;
+using Gumtrop.Core;
 using Gumtrop.Desktop.Audio;
 using Gumtrop.Menu;
 using Gumtrop.Platform.Audio;
 using Gumtrop.Sandbox;
 using Gumtrop.Tools;
+using Gumtrop.UI;
 
 namespace Gumtrop.Desktop;
 
@@ -12,9 +14,12 @@ internal static class Launcher
 {
     public static int Run(LaunchOptions options)
     {
-        // Parsing the first drawing takes as long as opening the window, so the two go side by side.
+        // Parsing the first drawing takes as long as opening the window, so the two go side by side, and so do the texts and the
+        // list of scenes that the splash needs next.
         Task.Run(() => Parallel.ForEach(SplashLayout.Art, sprite => sprite?.Prepare()));
         Task.Run(Fonts.Prepare);
+        Task.Run(() => LocalizationTable.Packaged);
+        Task.Run(() => Stage.ScanAhead(typeof(GumtropApp).Assembly));
 
         try
         {

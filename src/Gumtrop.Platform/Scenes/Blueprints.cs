@@ -25,7 +25,7 @@ internal sealed class Blueprints
 {
     private const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly ConcurrentDictionary<Assembly, Blueprints> Scanned = new();
+    private static readonly ConcurrentDictionary<Assembly, Lazy<Blueprints>> Scanned = new();
 
     public Dictionary<string, Action<Node>> Scenes { get; } = [];
 
@@ -34,9 +34,12 @@ internal sealed class Blueprints
     public Action<Node> Scene(string name) =>
         Scenes.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene \"{name}\".");
 
+    /// <summary>Reading an assembly's attributes takes a while; a scan begun here, on any thread, is the one that hosts use.</summary>
+    public static void ScanAhead(Assembly assembly) => _ = ScanOf(assembly);
+
     public void Discover(Assembly assembly)
     {
-        var found = Scanned.GetOrAdd(assembly, Scan);
+        var found = ScanOf(assembly);
         foreach (var (name, build) in found.Scenes)
         {
             Scenes[name] = build;
@@ -47,6 +50,8 @@ internal sealed class Blueprints
             Templates[key] = template;
         }
     }
+
+    private static Blueprints ScanOf(Assembly assembly) => Scanned.GetOrAdd(assembly, static assembly => new(() => Scan(assembly))).Value;
 
     private static Blueprints Scan(Assembly assembly)
     {

@@ -27,6 +27,9 @@ public static class Stage
     /// <summary>Registers every method of an assembly that is marked as a scene or a template.</summary>
     public static void Discover(Assembly assembly) => Host.State<Blueprints>().Discover(assembly);
 
+    /// <summary>Finds an assembly's scenes and templates on the calling thread, for a host that discovers them later.</summary>
+    public static void ScanAhead(Assembly assembly) => Blueprints.ScanAhead(assembly);
+
     public static void Register(string scene, Action<Node> build) => Host.State<Blueprints>().Scenes[scene] = build;
 
     /// <summary>Replaces the current scene at the start of the next frame.</summary>
