@@ -15,6 +15,10 @@ internal sealed class FrameLoop(Host host, GameWindow window, Speakers? speakers
 
     public void Run()
     {
+        // The splash stands as soon as it is built; the services that start in its first frame can follow a picture.
+        window.Show();
+        LogNewScene();
+
         var watch = Stopwatch.StartNew();
         var (previous, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!host.IsQuitRequested)
