@@ -15,7 +15,7 @@ internal static class LineBreaks
     {
         for (var i = start + 1; i <= end; i++)
         {
-            if (i == end || MayBreakBetween(text[i - 1], text[i]))
+            if (i == end || (MayBreakBetween(text[i - 1], text[i]) && !EndsThaiPrefix(text, i)))
             {
                 yield return start..i;
                 start = i;
@@ -27,6 +27,10 @@ internal static class LineBreaks
         !NeverFirst.Contains(after) && !NeverLast.Contains(before) && char.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark
         && (before is ' ' or '\u200b' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after)
             || ThaiLeadingVowels.Contains(after) || ThaiClosingVowels.Contains(before));
+
+    /// <summary>A consonant, ร and ะ open words such as กระดาน and ประตู, so the line goes on with the rest of the word.</summary>
+    private static bool EndsThaiPrefix(string text, int i) =>
+        i >= 3 && text[i - 1] == 'ะ' && text[i - 2] == 'ร' && text[i - 3] is >= 'ก' and <= 'ฮ';
 
     private static bool IsIdeographic(char character) => character is (>= '\u2e80' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 }

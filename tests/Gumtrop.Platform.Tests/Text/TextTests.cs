@@ -31,6 +31,19 @@ public sealed class TextTests
         Assert.NotEqual(looseLetters.Order(), line.Runs[^1].Glyphs.Order());
     }
 
+    [Theory]
+    [InlineData("ใช้สลับทั้งกระดาน", "กระดาน", "")]
+    [InlineData("จับคู่สีของแต่ละกระเช้า", "กระเช้า", "")]
+    [InlineData("ไม่งั้นมันจะลาม", "ลาม", "มันจะ")]
+    public void ThaiLinesEndBetweenSyllablesButNotAfterAWordsOpening(string text, string whole, string lineEnd)
+    {
+        var pieces = LineBreaks.Words(text, 0, text.Length).Select(piece => text[piece]).ToList();
+
+        Assert.Equal(text, string.Concat(pieces));
+        Assert.Contains(pieces, piece => piece.Contains(whole, StringComparison.Ordinal));
+        Assert.Contains(pieces, piece => piece.EndsWith(lineEnd, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void OnlyALinkSpanIsTappable()
     {
