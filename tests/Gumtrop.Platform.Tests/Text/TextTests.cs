@@ -44,6 +44,21 @@ public sealed class TextTests
         Assert.Contains(pieces, piece => piece.EndsWith(lineEnd, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("他のプレイヤーと順位を比べよう！")]
+    [InlineData("待ちきれない？今すぐ対戦しよう！")]
+    [InlineData("Der Autoscooter gehört dir! Er räumt eine ganze Reihe.")]
+    public void NoParagraphEndsOnAStrandedSyllable(string text)
+    {
+        for (var width = 400; width <= 1000; width += 40)
+        {
+            var block = Lay(text, width, 0);
+            var lastLine = block.Lines[^1].Width * block.FontSize / Face.Em;
+
+            Assert.True(block.Lines.Count == 1 || lastLine >= width / 3f, $"{lastLine:0} of {width}");
+        }
+    }
+
     [Fact]
     public void OnlyALinkSpanIsTappable()
     {
