@@ -26,11 +26,15 @@ internal static class LineBreaks
     private static bool MayBreakBetween(char before, char after) =>
         !NeverFirst.Contains(after) && !NeverLast.Contains(before) && char.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark
         && (before is ' ' or '\u200b' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after)
-            || ThaiLeadingVowels.Contains(after) || ThaiClosingVowels.Contains(before));
+            || ThaiLeadingVowels.Contains(after) || ThaiClosingVowels.Contains(before))
+        && !(IsKatakana(before) && IsKatakana(after));
 
     /// <summary>A consonant, ร and ะ open words such as กระดาน and ประตู, so the line goes on with the rest of the word.</summary>
     private static bool EndsThaiPrefix(string text, int i) =>
         i >= 3 && text[i - 1] == 'ะ' && text[i - 2] == 'ร' && text[i - 3] is >= 'ก' and <= 'ฮ';
+
+    /// <summary>Katakana spell borrowed words such as スピン, which read as nonsense when cut.</summary>
+    private static bool IsKatakana(char character) => character is (>= '\u30a1' and <= '\u30fa') or '\u30fc';
 
     private static bool IsIdeographic(char character) => character is (>= '\u2e80' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 }

@@ -35,7 +35,8 @@ public sealed class TextTests
     [InlineData("ใช้สลับทั้งกระดาน", "กระดาน", "")]
     [InlineData("จับคู่สีของแต่ละกระเช้า", "กระเช้า", "")]
     [InlineData("ไม่งั้นมันจะลาม", "ลาม", "มันจะ")]
-    public void ThaiLinesEndBetweenSyllablesButNotAfterAWordsOpening(string text, string whole, string lineEnd)
+    [InlineData("ラッキースピンを回そう", "ラッキースピン", "を")]
+    public void LinesEndBetweenSyllablesButNotInsideAWord(string text, string whole, string lineEnd)
     {
         var pieces = LineBreaks.Words(text, 0, text.Length).Select(piece => text[piece]).ToList();
 
