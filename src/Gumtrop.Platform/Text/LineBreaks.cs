@@ -5,7 +5,7 @@ namespace Gumtrop.Platform.Text;
 /// <summary>Where a line may end, also in the scripts that put no spaces between words.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "、。，．！？：；）」』ー…々ゃゅょっャュョッァィゥェォ!?,.:;)%ๆ ";
+    private const string NeverFirst = "、。，．！？：；）」』ー…々・ゃゅょっャュョッァィゥェォ!?,.:;)%ๆ ";
     private const string NeverLast = "（「『(";
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiClosingVowels = "ะำๆ";
