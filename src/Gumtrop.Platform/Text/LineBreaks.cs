@@ -23,8 +23,9 @@ internal static class LineBreaks
         }
     }
 
+    /// <summary>A word joiner (U+2060) glues its neighbours, where a Thai compound would otherwise be cut between its words.</summary>
     private static bool MayBreakBetween(char before, char after) =>
-        !NeverFirst.Contains(after) && !NeverLast.Contains(before) && char.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark
+        before != '\u2060' && after != '\u2060' && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && char.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark
         && (before is ' ' or '\u200b' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after)
             || ThaiLeadingVowels.Contains(after) || ThaiClosingVowels.Contains(before))
         && !(IsKatakana(before) && IsKatakana(after));

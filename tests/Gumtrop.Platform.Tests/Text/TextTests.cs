@@ -36,6 +36,7 @@ public sealed class TextTests
     [InlineData("จับคู่สีของแต่ละกระเช้า", "กระเช้า", "")]
     [InlineData("ไม่งั้นมันจะลาม", "ลาม", "มันจะ")]
     [InlineData("ラッキースピンを回そう", "ラッキースピン", "を")]
+    [InlineData("กล่องของ\u2060เล่น", "กล่องของ\u2060เล่น", "")]
     public void LinesEndBetweenSyllablesButNotInsideAWord(string text, string whole, string lineEnd)
     {
         var pieces = LineBreaks.Words(text, 0, text.Length).Select(piece => text[piece]).ToList();
