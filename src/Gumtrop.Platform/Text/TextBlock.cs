@@ -84,22 +84,45 @@ internal sealed class TextBlock : IDrawing
         var lines = new List<(Range, bool)>();
         foreach (var paragraph in paragraphs)
         {
-            var (start, end, used) = (paragraph.Start, paragraph.Start, 0f);
+            var rows = new List<List<Word>> { new() };
+            var used = 0f;
             foreach (var word in paragraph.Words)
             {
                 if (used > 0 && used + word.Width > room)
                 {
-                    lines.Add((start..end, paragraph.IsRightToLeft));
-                    (start, used) = (word.Start, 0);
+                    rows.Add([]);
+                    used = 0;
                 }
 
-                (end, used) = (word.End, used + word.WidthWithSpace);
+                rows[^1].Add(word);
+                used += word.WidthWithSpace;
             }
 
-            lines.Add((start..end, paragraph.IsRightToLeft));
+            EvenOutLastRow(rows, room);
+            lines.AddRange(rows.Select(row => (row is [] ? paragraph.Start..paragraph.Start : row[0].Start..row[^1].End, paragraph.IsRightToLeft)));
         }
 
         return lines;
+    }
+
+    /// <summary>
+    /// A last line of a syllable or two reads as a slip, above all in Japanese, where a verb would lose its ending:
+    /// the line before hands it words until it fills a third of the room.
+    /// </summary>
+    private static void EvenOutLastRow(List<List<Word>> rows, float room)
+    {
+        if (rows is not [.., var before, var last])
+        {
+            return;
+        }
+
+        while (before.Count > 1 && WidthOf(last) < room / 3 && before[^1].WidthWithSpace + WidthOf(last) <= room)
+        {
+            last.Insert(0, before[^1]);
+            before.RemoveAt(before.Count - 1);
+        }
+
+        static float WidthOf(List<Word> row) => row.Take(row.Count - 1).Sum(word => word.WidthWithSpace) + row[^1].Width;
     }
 
     private List<Paragraph> Paragraphs(StyledText text)

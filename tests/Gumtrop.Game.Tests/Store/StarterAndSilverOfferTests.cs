@@ -96,6 +96,19 @@ public class StarterAndSilverOfferTests
         Assert.Equal(isShown, game.Sees("SilverOffer") && game.Sees("0d 13h"));
     }
 
+    [Fact]
+    public void TheSilverOfferCountsDownInThePlayersLanguage()
+    {
+        using var game = InMenu(prepare: () =>
+        {
+            Strings.CurrentLanguage = LanguageType.DE;
+            SandboxVendors.Current.RemoteConfig.Publish("SilverLeagueRewardStartDate", "05-03-2030");
+            SandboxVendors.Current.RemoteConfig.Publish("SilverLeagueRewardEndDate", "06.03.2030");
+        });
+
+        Assert.True(game.Sees("0T 13h"));
+    }
+
     [Theory]
     [InlineData(20, "Pass level 25")]
     [InlineData(30, "Complete the Silver League")]

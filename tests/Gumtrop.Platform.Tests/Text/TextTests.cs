@@ -31,6 +31,36 @@ public sealed class TextTests
         Assert.NotEqual(looseLetters.Order(), line.Runs[^1].Glyphs.Order());
     }
 
+    [Theory]
+    [InlineData("ใช้สลับทั้งกระดาน", "กระดาน", "")]
+    [InlineData("จับคู่สีของแต่ละกระเช้า", "กระเช้า", "")]
+    [InlineData("ไม่งั้นมันจะลาม", "ลาม", "มันจะ")]
+    [InlineData("ラッキースピンを回そう", "ラッキースピン", "を")]
+    [InlineData("กล่องของ\u2060เล่น", "กล่องของ\u2060เล่น", "")]
+    public void LinesEndBetweenSyllablesButNotInsideAWord(string text, string whole, string lineEnd)
+    {
+        var pieces = LineBreaks.Words(text, 0, text.Length).Select(piece => text[piece]).ToList();
+
+        Assert.Equal(text, string.Concat(pieces));
+        Assert.Contains(pieces, piece => piece.Contains(whole, StringComparison.Ordinal));
+        Assert.Contains(pieces, piece => piece.EndsWith(lineEnd, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("他のプレイヤーと順位を比べよう！")]
+    [InlineData("待ちきれない？今すぐ対戦しよう！")]
+    [InlineData("Der Autoscooter gehört dir! Er räumt eine ganze Reihe.")]
+    public void NoParagraphEndsOnAStrandedSyllable(string text)
+    {
+        for (var width = 400; width <= 1000; width += 40)
+        {
+            var block = Lay(text, width, 0);
+            var lastLine = block.Lines[^1].Width * block.FontSize / Face.Em;
+
+            Assert.True(block.Lines.Count == 1 || lastLine >= width / 3f, $"{lastLine:0} of {width}");
+        }
+    }
+
     [Fact]
     public void OnlyALinkSpanIsTappable()
     {

@@ -46,6 +46,10 @@ public static class FormatNumberHelper
             useSemiColon ? $"{large}:{gap}{small:00}" : $"{large}{Word(largeUnit)}{gap}{small}{Word(smallUnit)}";
     }
 
+    /// <summary>Whole days and the hours over them, even under a day: "0d 5h", in the player's language.</summary>
+    public static string ToDaysAndHoursString(TimeSpan duration) =>
+        $"{duration.Days}{Word("day")} {duration.Hours}{Word("hour")}";
+
     public static string ConvertSecondToShortTime(long seconds, bool useSemiColon = false) =>
         ToShortTimeString(TimeSpan.FromSeconds(seconds), useSemiColon);
 

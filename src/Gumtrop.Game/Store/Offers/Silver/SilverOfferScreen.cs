@@ -128,7 +128,7 @@ public sealed class SilverOfferScreen : MenuPopup, IProductGranter
         var left = HasEnded ? TimeSpan.Zero : TimeLeft;
         foreach (var label in TimeRemainingText)
         {
-            label.Text = $"{left.Days}d {left.Hours}h";
+            label.Text = FormatNumberHelper.ToDaysAndHoursString(left);
         }
     }
 }
