@@ -8,4 +8,5 @@ return new RootCommand("Tools for working on Gumtrop.")
     BenchCommand.Create(),
     LevelsCommand.Create(),
     LaddersCommand.Create(),
+    StressCommand.Create(),
 }.Parse(args).Invoke();
