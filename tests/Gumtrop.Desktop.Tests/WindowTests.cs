@@ -34,6 +34,18 @@ public sealed class WindowTests
         Assert.Contains("\"ints\"", File.ReadAllText(Path.Combine(profile.Path, "prefs.json")));
     }
 
+    [Fact]
+    public void KilledAtRandomMomentsOfPlayOrPaymentItStartsAgainWithNothingLostOrGrantedTwice()
+    {
+        using var killer = new Killer(seed: 5);
+        for (var kill = 0; kill < 4; kill++)
+        {
+            killer.KillOnce();
+        }
+
+        killer.StartOnceMore();
+    }
+
     /// <summary>As a fraction of the screen, from its bottom left.</summary>
     private static Vector2 PlaceOfStartButton()
     {

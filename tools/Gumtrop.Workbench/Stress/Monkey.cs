@@ -91,7 +91,7 @@ public sealed class Monkey : IDisposable
             AfterQuit();
         }
 
-        throw Fault($"No way out to the menu or a level after {MostStepsOut} steps");
+        throw Fault($"No way out to the menu or a level after {MostStepsOut} steps: {Whereabouts()}");
     }
 
     public void Dispose()
@@ -109,6 +109,12 @@ public sealed class Monkey : IDisposable
             && engine.Shapes.Blocks.Any(block => block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null),
         _ => false,
     };
+
+    private static string Whereabouts() => GameManagerAsync.instance is { } engine
+        ? $"the level has {(engine.HasLevelStarted ? string.Empty : "not ")}started, its state is {engine.GameState}, "
+            + $"the player {(UserInputManager.instance?.MayPlayerMove == true ? "may" : "may not")} move, and "
+            + $"{engine.Shapes.Blocks.Count(block => block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null)} blocks are uncovered"
+        : $"switching scenes: {SceneDirector.IsSwitching}";
 
     private static List<TapArea> Clickable() => [.. Stage.FindAll<TapArea>().Where(Driver.CanClick)];
 

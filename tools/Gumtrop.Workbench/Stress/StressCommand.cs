@@ -41,7 +41,7 @@ internal static class StressCommand
 
     private static int RunKills(int times, int seed)
     {
-        var killer = new Killer(seed);
+        using var killer = new Killer(seed);
         var failure = Watch($"{times} kills of seed {seed}", times, step =>
         {
             for (var kill = 1; kill <= times; kill++)
@@ -49,8 +49,9 @@ internal static class StressCommand
                 killer.KillOnce();
                 step(kill);
             }
+
+            killer.StartOnceMore();
         });
-        killer.Dispose();
         AnsiConsole.MarkupLine(Markup.Escape(killer.Summary));
         return Verdict(failure);
     }
