@@ -1,3 +1,4 @@
+using Gumtrop.Engine;
 using Gumtrop.Workbench;
 
 namespace Gumtrop.Game.Tests.Journey;
@@ -29,6 +30,59 @@ internal static class Courtesy
         }
 
         throw new InvalidOperationException($"Still in the way after {MostInARow} closes: {string.Join(", ", closed)}");
+    }
+
+    /// <summary>Makes sure of a win that the bot has not already brought, and goes on from the success screen.</summary>
+    public static void WinAndGoOn(this Playtest game, ICollection<string> closed)
+    {
+        if (GameManagerAsync.instance.GameState == GameState.None)
+        {
+            game.Win();
+        }
+        else
+        {
+            game.RunUntil(() => game.CanClick("skip") || UIGameScene.instance.SuccessScreenUI.IsActive, seconds: 60);
+            if (game.CanClick("skip"))
+            {
+                game.Click("skip");
+            }
+        }
+
+        game.ClickPastAds(closed, "continue");
+    }
+
+    /// <summary>An ad may stand between the end of a level and the menu.</summary>
+    public static void BackToTheMenu(this Playtest game, ICollection<string> closed)
+    {
+        while (Stage.SceneName != SceneName.SCENE_MAIN)
+        {
+            game.RunUntil(() => Stage.SceneName == SceneName.SCENE_MAIN || game.CanClick("CloseAd"));
+            CloseAnAd(game, closed);
+        }
+    }
+
+    /// <summary>Waits for a button that comes at the end of an animation, closing any ad that comes first, and clicks it.</summary>
+    public static void ClickPastAds(this Playtest game, ICollection<string> closed, string button)
+    {
+        game.RunUntil(() => game.CanClick(button) || game.CanClick("CloseAd"));
+        while (CloseAnAd(game, closed))
+        {
+            game.RunUntil(() => game.CanClick(button) || game.CanClick("CloseAd"));
+        }
+
+        game.Click(button);
+    }
+
+    private static bool CloseAnAd(Playtest game, ICollection<string> closed)
+    {
+        if (!game.CanClick("CloseAd"))
+        {
+            return false;
+        }
+
+        closed.Add($"ad at level {UserSettings.instance.GetActiveLevel()}");
+        game.CloseAd();
+        return true;
     }
 
     /// <summary>Something may come up a moment after the last thing was closed, or after the menu has popped in.</summary>

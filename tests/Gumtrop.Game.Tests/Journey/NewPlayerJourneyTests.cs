@@ -54,11 +54,11 @@ public sealed class NewPlayerJourneyTests
             game.StartLevel();
             game.FollowTheLessons(closed);
             game.LetBotPlay(BotTaps);
-            Win(game);
+            game.WinAndGoOn(closed);
             game.RunUntil(() => Stage.Find<Gumtrop.Menu.ComingSoonScreen>() is { IsActive: true });
 
             game.Click(Playtest.The<Gumtrop.Menu.ComingSoonScreen>().RestartButton);
-            BackToTheMenu(game);
+            game.BackToTheMenu(closed);
         });
 
         Assert.Equal(GameConstants.NumberOfLevels, Player.GetActiveLevel());
@@ -117,10 +117,10 @@ public sealed class NewPlayerJourneyTests
         }
         else
         {
-            Win(game);
+            game.WinAndGoOn(closed);
         }
 
-        BackToTheMenu(game);
+        game.BackToTheMenu(closed);
         switch (level)
         {
             case 5 or 22:
@@ -133,25 +133,6 @@ public sealed class NewPlayerJourneyTests
                 game.Restart(TimeSpan.FromDays(1));
                 break;
         }
-    }
-
-    /// <summary>Makes sure of a win that the bot has not already brought, and goes on from the success screen.</summary>
-    private void Win(Playtest game)
-    {
-        if (Engine.GameState == GameState.None)
-        {
-            game.Win();
-        }
-        else
-        {
-            game.RunUntil(() => game.CanClick("skip") || UIGameScene.instance.SuccessScreenUI.IsActive, seconds: 60);
-            if (game.CanClick("skip"))
-            {
-                game.Click("skip");
-            }
-        }
-
-        ClickPastAds(game, "continue");
     }
 
     private static void LoseAndGiveUp(Playtest game)
@@ -169,7 +150,7 @@ public sealed class NewPlayerJourneyTests
         game.Lose();
         game.WatchAdFor("watch_ad");
         game.RunUntil(() => Engine.GameState == GameState.None && Engine.MovesLeft == 2);
-        Win(game);
+        game.WinAndGoOn(closed);
         return true;
     }
 
@@ -210,8 +191,8 @@ public sealed class NewPlayerJourneyTests
         game.CloseWhatCameUp(closed);
         game.AcceptChallenge();
         game.DecideDuel(DuelOutcome.PlayerWon);
-        ClickPastAds(game, DuelMoves.Result.ContinueButton.Node.Path);
-        BackToTheMenu(game);
+        game.ClickPastAds(closed, DuelMoves.Result.ContinueButton.Node.Path);
+        game.BackToTheMenu(closed);
         Assert.Equal((tokens - 1, 2), (Player.GetZV_Tokens_Count(), Player.Get_ZV_LeagueCurrentPlayableIndex()));
         return true;
     }
@@ -224,39 +205,5 @@ public sealed class NewPlayerJourneyTests
             game.OpenTab(MenuTab.Home);
             game.CloseWhatCameUp(closed);
         }
-    }
-
-    /// <summary>An ad may stand between the end of a level and the menu.</summary>
-    private void BackToTheMenu(Playtest game)
-    {
-        while (Stage.SceneName != SceneName.SCENE_MAIN)
-        {
-            game.RunUntil(() => Stage.SceneName == SceneName.SCENE_MAIN || game.CanClick("CloseAd"));
-            CloseAnAd(game);
-        }
-    }
-
-    /// <summary>Waits for a button that comes at the end of an animation, closing any ad that comes first, and clicks it.</summary>
-    private void ClickPastAds(Playtest game, string button)
-    {
-        game.RunUntil(() => game.CanClick(button) || game.CanClick("CloseAd"));
-        while (CloseAnAd(game))
-        {
-            game.RunUntil(() => game.CanClick(button) || game.CanClick("CloseAd"));
-        }
-
-        game.Click(button);
-    }
-
-    private bool CloseAnAd(Playtest game)
-    {
-        if (!game.CanClick("CloseAd"))
-        {
-            return false;
-        }
-
-        closed.Add($"ad at level {Player.GetActiveLevel()}");
-        game.CloseAd();
-        return true;
     }
 }

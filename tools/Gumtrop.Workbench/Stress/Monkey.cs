@@ -83,9 +83,9 @@ public sealed class Monkey : IDisposable
             {
                 Run("Escape", () => Game.Press(Key.Escape));
             }
-            else if (Pick(Clickable()) is { } button)
+            else
             {
-                Run($"click {button.Node.Path}", () => Game.Click(button));
+                ClickAButton();
             }
 
             AfterQuit();
@@ -105,14 +105,19 @@ public sealed class Monkey : IDisposable
     {
         SceneName.SCENE_MAIN => !SceneDirector.IsSwitching && Stage.FindAll("TabHome").Any(Driver.CanClick),
         SceneName.SCENE_GAME => !SceneDirector.IsSwitching && GameManagerAsync.instance is { HasLevelStarted: true, GameState: GameState.None } engine
-            && UserInputManager.instance is { MayPlayerMove: true }
+            && MayTapTheBoard
             && engine.Shapes.Blocks.Any(block => block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null),
         _ => false,
     };
 
+    /// <summary>In a duel only in the player's turn; in a level unless boosters are being placed or a lesson is on.</summary>
+    private static bool MayTapTheBoard => UserInputManager.instance is { } input && (GameController.instance.IsZarvelMode()
+        ? input.MayPlayerMove
+        : !input.IsInputBlockedByBoostersPlacing && !input.IsInputBlockedByOnGoingTutorial);
+
     private static string Whereabouts() => GameManagerAsync.instance is { } engine
         ? $"the level has {(engine.HasLevelStarted ? string.Empty : "not ")}started, its state is {engine.GameState}, "
-            + $"the player {(UserInputManager.instance?.MayPlayerMove == true ? "may" : "may not")} move, and "
+            + $"the board {(MayTapTheBoard ? "takes" : "does not take")} taps, and "
             + $"{engine.Shapes.Blocks.Count(block => block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null)} blocks are uncovered"
         : $"switching scenes: {SceneDirector.IsSwitching}";
 
