@@ -40,6 +40,8 @@ public sealed class NewPlayerJourneyTests
         Assert.Contains(nameof(Gumtrop.Store.DailyRewardControllerScreen), closed);
         Assert.Contains(nameof(Gumtrop.Menu.RateUsScreen), closed);
         Assert.Contains("lesson of level 1", closed);
+        Assert.Contains(closed, each => each.Contains("LimitedOffer", StringComparison.Ordinal));
+        Assert.Contains(closed, each => each.Contains("StartedPack", StringComparison.Ordinal));
         Assert.Empty(game.Errors);
     }
 

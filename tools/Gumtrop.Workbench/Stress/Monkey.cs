@@ -106,7 +106,7 @@ public sealed class Monkey : IDisposable
         SceneName.SCENE_MAIN => !SceneDirector.IsSwitching && Stage.FindAll("TabHome").Any(Driver.CanClick),
         SceneName.SCENE_GAME => !SceneDirector.IsSwitching && GameManagerAsync.instance is { HasLevelStarted: true, GameState: GameState.None } engine
             && MayTapTheBoard
-            && engine.Shapes.Blocks.Any(block => block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null),
+            && Uncovered(engine) > 0,
         _ => false,
     };
 
@@ -118,8 +118,11 @@ public sealed class Monkey : IDisposable
     private static string Whereabouts() => GameManagerAsync.instance is { } engine
         ? $"the level has {(engine.HasLevelStarted ? string.Empty : "not ")}started, its state is {engine.GameState}, "
             + $"the board {(MayTapTheBoard ? "takes" : "does not take")} taps, and "
-            + $"{engine.Shapes.Blocks.Count(block => block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null)} blocks are uncovered"
+            + $"{Uncovered(engine)} blocks are uncovered"
         : $"switching scenes: {SceneDirector.IsSwitching}";
+
+    private static int Uncovered(GameManagerAsync engine) =>
+        engine.Shapes.Blocks.Count(block => block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null);
 
     private static List<TapArea> Clickable() => [.. Stage.FindAll<TapArea>().Where(Driver.CanClick)];
 
