@@ -148,6 +148,12 @@ public sealed class Killer : IDisposable
             {
                 fault = $"a single payment came to {granted} tickets";
             }
+            else if (!before.Balances.Abilities.SequenceEqual(after.Balances.Abilities)
+                || !before.Balances.StartBoosters.SequenceEqual(after.Balances.StartBoosters)
+                || after.Balances.Lives < before.Balances.Lives || after.Balances.Tokens < before.Balances.Tokens)
+            {
+                fault = "a balance that the shop does not touch went down or changed";
+            }
 
             paymentsSeen += granted / PackTickets;
         }

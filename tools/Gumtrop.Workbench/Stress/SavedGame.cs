@@ -28,6 +28,9 @@ public sealed record SavedGame(int Level, Balances Balances, IReadOnlyList<strin
         return saved;
     }
 
+    public override string ToString() =>
+        $"level {Level}, {Balances}, purchases [{string.Join(", ", Purchases)}], {PendingOrders} paid orders waiting";
+
     /// <summary>For a profile that the real game will start on: at a level, with today's greetings behind it.</summary>
     public static void Prepare(string dataDirectory, int level, DateTimeOffset now)
     {
