@@ -1,8 +1,10 @@
 using Gumtrop.Sandbox;
+using Gumtrop.Store;
 
 namespace Gumtrop.Workbench;
 
 /// <summary>What a data directory holds, read through the game's own classes in this process, without the game running.</summary>
+/// <param name="PendingOrders">Paid and not granted yet: waiting at the store, or held in the save.</param>
 public sealed record SavedGame(int Level, Balances Balances, IReadOnlyList<string> Purchases, int PendingOrders)
 {
     /// <param name="now">The lives that came back in the meantime are counted up to this moment.</param>
@@ -21,7 +23,7 @@ public sealed record SavedGame(int Level, Balances Balances, IReadOnlyList<strin
             UserSettings.instance.GetActiveLevel(),
             Balances.Now,
             [.. Prefs.Keys.Where(key => key.StartsWith(ProductIds.Prefix, StringComparison.Ordinal)).Order()],
-            StoreAccount.Load().Pending.Count);
+            StoreAccount.Load().Pending.Concat(new HeldOrders().All).Select(order => order.TransactionId).Distinct().Count());
 
         // Reading leaves the save as it was.
         reader.Host.Abandon();
