@@ -81,6 +81,18 @@ public sealed class WindowTests
         List<double> FrameRates() => [.. File.ReadLines(Path.Combine(meter, "fps")).Skip(1).Select(line => double.Parse(line, CultureInfo.InvariantCulture))];
     }
 
+    [Fact]
+    public void KilledAtRandomMomentsOfPlayOrPaymentItStartsAgainWithNothingLostOrGrantedTwice()
+    {
+        using var killer = new Killer(seed: 5);
+        for (var kill = 0; kill < 4; kill++)
+        {
+            killer.KillOnce();
+        }
+
+        killer.StartOnceMore();
+    }
+
     private static string WindowOf(GameProcess game) =>
         Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Process.Id}").Split('\n')[0];
 

@@ -8,5 +8,6 @@ return new RootCommand("Tools for working on Gumtrop.")
     BenchCommand.Create(),
     LevelsCommand.Create(),
     LaddersCommand.Create(),
+    StressCommand.Create(),
     KeepSaving.Create(),
 }.Parse(args).Invoke();

@@ -23,6 +23,12 @@ public static class MenuMoves
         Prefs.SetInt("tutorial_seen_wheel", level >= GameConstants.WheelActivationLevel ? 1 : 0);
     }
 
+    private const int MostPresses = 5;
+
+    private static bool IsLeaving => SceneDirector.IsSwitching || Stage.SceneName == SceneName.SCENE_GAME;
+
+    private static bool AreOptionsOpen => UIMainMenu.instance?.PlayOptionsScreenNew is { IsActive: true };
+
     extension(Playtest game)
     {
         /// <summary>Waits for the menu and for its buttons to pop in, and closes the ad and the calendar that a start may bring.</summary>
@@ -54,9 +60,19 @@ public static class MenuMoves
         public Playtest StartLevel()
         {
             game.ReachMenu().Click("StartButton");
-            if (UIMainMenu.instance?.PlayOptionsScreenNew is { IsActive: true } options)
+
+            // The options may pop up a moment later, once the ad that a start can bring has had its turn.
+            game.RunUntil(() => IsLeaving || AreOptionsOpen);
+            // While the win streak's prize flies in, the play button waits for it; a player presses again.
+            for (var presses = 0; AreOptionsOpen && !IsLeaving; presses++)
             {
-                game.Click(options.PlayBtn);
+                if (presses == MostPresses)
+                {
+                    throw new InvalidOperationException("The play button of the options does not start the level.");
+                }
+
+                game.Click(UIMainMenu.instance!.PlayOptionsScreenNew.PlayBtn);
+                game.Run(1);
             }
 
             game.RunUntilScene(SceneName.SCENE_GAME);

@@ -31,7 +31,8 @@ public sealed partial class UserSettings
         _ => null,
     };
 
-    public int GetZV_Tokens_Count() => Prefs.GetInt(ZV_Tokens_Key, FullTokens);
+    /// <summary>Tokens are only ever taken while there are enough and given up to the full count, so a garbled save is kept to that.</summary>
+    public int GetZV_Tokens_Count() => Math.Clamp(Prefs.GetInt(ZV_Tokens_Key, FullTokens), 0, FullTokens);
 
     public void Add_ZV_Tokens(int amount) => SetTokens(Math.Min(GetZV_Tokens_Count() + amount, FullTokens));
 
