@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gumtrop.Platform.Audio;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Gumtrop.Desktop.Audio;
@@ -50,6 +51,9 @@ internal sealed class Speakers : IAudioOutput, IDisposable
             }
         }
     }
+
+    /// <summary>For the tests: the effects that sound now.</summary>
+    internal int EffectsPlaying => playing.Count(each => each.Instance.State == SoundState.Playing);
 
     /// <summary>Null when the computer has no sound device.</summary>
     public static Speakers? Open(ClipLibrary library, Action<Exception> onError)
@@ -104,6 +108,9 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     /// <summary>Once a frame: starts what has been rendered since, and lets go of what has ended.</summary>
     public void Update()
     {
+        // The sound library counts every voice it has started until it is told that a frame has passed, which its own game loop
+        // does and ours must; else a few minutes of play use up its voices and the next effect throws.
+        FrameworkDispatcher.Update();
         for (var index = playing.Count - 1; index >= 0; index--)
         {
             if (playing[index].Instance.State == SoundState.Stopped)
@@ -123,8 +130,8 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 
         if (waitingMusic is not null && !IsPaused && clips.TryGet(waitingMusic, out var clip))
         {
-            waitingMusic = null;
             music = clip is null ? null : Start(clip, MusicVolume);
+            waitingMusic = clip is not null && music is null ? waitingMusic : null;
         }
     }
 
@@ -135,13 +142,22 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         clips.Dispose();
     }
 
-    private static SoundEffectInstance Start(DeviceClip clip, float volume)
+    /// <returns>Null when the device has no voice free: an effect is then dropped, and music tried again next frame.</returns>
+    private static SoundEffectInstance? Start(DeviceClip clip, float volume)
     {
         var instance = clip.Sound.CreateInstance();
         instance.IsLooped = clip.Loops;
         instance.Volume = volume;
-        instance.Play();
-        return instance;
+        try
+        {
+            instance.Play();
+            return instance;
+        }
+        catch (InstancePlayLimitException)
+        {
+            instance.Dispose();
+            return null;
+        }
     }
 
     private bool TryStart(PlayedEffect effect)
@@ -151,9 +167,9 @@ internal sealed class Speakers : IAudioOutput, IDisposable
             return false;
         }
 
-        if (clip is not null && !IsCrowdedOut(effect.Clip))
+        if (clip is not null && !IsCrowdedOut(effect.Clip) && Start(clip, effect.Volume) is { } instance)
         {
-            playing.Add((effect, Start(clip, effect.Volume), Stopwatch.GetTimestamp()));
+            playing.Add((effect, instance, Stopwatch.GetTimestamp()));
         }
 
         return true;
