@@ -128,10 +128,14 @@ internal sealed class Speakers : IAudioOutput, IDisposable
             }
         }
 
+        // Music that finds no voice free waits for the next frame; music that cannot be made is given up.
         if (waitingMusic is not null && !IsPaused && clips.TryGet(waitingMusic, out var clip))
         {
             music = clip is null ? null : Start(clip, MusicVolume);
-            waitingMusic = clip is not null && music is null ? waitingMusic : null;
+            if (clip is null || music is not null)
+            {
+                waitingMusic = null;
+            }
         }
     }
 

@@ -27,11 +27,4 @@ internal static class InLevel
 
     public static int Heard(this Playtest game, string clip) =>
         game.Audio.Effects.Count(effect => effect.Clip.StartsWith($"effects/{clip}"));
-
-    /// <summary>Presses the back button, once it listens again.</summary>
-    public static void Back(this Playtest game)
-    {
-        game.Run(1.1f);
-        game.Press(Key.Escape);
-    }
 }

@@ -11,9 +11,6 @@ internal static class Courtesy
 
     private const float SettleSeconds = 1.5f;
 
-    /// <summary>By then the level's banner has gone and its lesson has begun.</summary>
-    private const float LessonSeconds = 3.6f;
-
     /// <summary>Lets the menu settle, and closes what has come up, one thing after another, by its own button.</summary>
     /// <param name="closed">Gets the name of each thing closed.</param>
     public static void CloseWhatCameUp(this Playtest game, ICollection<string> closed)
@@ -103,7 +100,7 @@ internal static class Courtesy
     /// <summary>Does what the lessons at the start of a level ask, and closes what they open.</summary>
     public static void FollowTheLessons(this Playtest game, ICollection<string> closed)
     {
-        game.Run(LessonSeconds);
+        game.Run(LevelMoves.OpeningSeconds);
         for (var steps = 0; steps <= MostInARow; steps++)
         {
             if (TutorialManager.instance.TutMessageBox.Node.IsActive)

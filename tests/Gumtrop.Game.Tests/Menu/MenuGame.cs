@@ -6,9 +6,6 @@ namespace Gumtrop.Game.Tests.Menu;
 /// <summary>The whole game, standing in its menu.</summary>
 internal static class MenuGame
 {
-    /// <summary>The back button ignores presses for a second after each one.</summary>
-    private const float BackButtonSeconds = 1.1f;
-
     private const float AdLoadingSeconds = 7;
 
     public static UserSettings Player => UserSettings.instance;
@@ -27,13 +24,6 @@ internal static class MenuGame
         where T : PanelBase => Stage.Find<T>() is { IsActive: true };
 
     public static void ClickEach(this Playtest game, params string[] buttons) => Array.ForEach(buttons, game.Click);
-
-    public static void Back(this Playtest game)
-    {
-        game.Run(BackButtonSeconds);
-        game.Press(Key.Escape);
-        game.Step();
-    }
 
     public static void WaitForAds(this Playtest game) => game.Run(AdLoadingSeconds);
 }

@@ -10,7 +10,7 @@ namespace Gumtrop.Workbench;
 internal static class LevelMoves
 {
     /// <summary>By now the banner has come and gone, the picked boosters stand, and any lesson has begun.</summary>
-    private const float OpeningSeconds = 3.6f;
+    public const float OpeningSeconds = 3.6f;
 
     private static GameManagerAsync Engine => GameManagerAsync.instance;
 
@@ -99,6 +99,9 @@ internal static class LevelMoves
         }
     }
 
-    private static BaseShapePresenter? FreeGroupMember() => Engine.AllMatches.SelectMany(group => group).FirstOrDefault(
-        block => block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null);
+    /// <summary>Whether a block is drawn and no part of the interface covers it, so that a tap would reach it.</summary>
+    public static bool IsUncovered(BaseShapePresenter block) =>
+        block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null;
+
+    private static BaseShapePresenter? FreeGroupMember() => Engine.AllMatches.SelectMany(group => group).FirstOrDefault(IsUncovered);
 }

@@ -23,6 +23,9 @@ public static class MenuMoves
         Prefs.SetInt("tutorial_seen_wheel", level >= GameConstants.WheelActivationLevel ? 1 : 0);
     }
 
+    /// <summary>The back button ignores presses for a while after each one.</summary>
+    public const float BackButtonRestSeconds = BackPressManager.BackButtonDuration + 0.1f;
+
     private const int MostPresses = 5;
 
     private static bool IsLeaving => SceneDirector.IsSwitching || Stage.SceneName == SceneName.SCENE_GAME;
@@ -48,6 +51,14 @@ public static class MenuMoves
             }
 
             return game;
+        }
+
+        /// <summary>Presses the back button once it listens again.</summary>
+        public void Back()
+        {
+            game.Run(BackButtonRestSeconds);
+            game.Press(Key.Escape);
+            game.Step();
         }
 
         public void OpenTab(MenuTab tab)

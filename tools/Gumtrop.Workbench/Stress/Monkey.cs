@@ -19,9 +19,6 @@ public sealed class Monkey : IDisposable
     /// <summary>Presses of the back button or of a button in sight within which the menu or a level must be reached.</summary>
     private const int MostStepsOut = 60;
 
-    /// <summary>The back button listens again after this.</summary>
-    private const float BackButtonSeconds = 1.1f;
-
     private const int Remembered = 24;
 
     /// <summary>A fresh driver now and then, so that its log of every line does not grow without end.</summary>
@@ -73,7 +70,7 @@ public sealed class Monkey : IDisposable
     {
         for (var step = 0; step < MostStepsOut; step++)
         {
-            Run(string.Empty, () => Game.Run(BackButtonSeconds));
+            Run(string.Empty, () => Game.Run(MenuMoves.BackButtonRestSeconds));
             if (IsOut())
             {
                 return;
@@ -121,8 +118,7 @@ public sealed class Monkey : IDisposable
             + $"{Uncovered(engine)} blocks are uncovered"
         : $"switching scenes: {SceneDirector.IsSwitching}";
 
-    private static int Uncovered(GameManagerAsync engine) =>
-        engine.Shapes.Blocks.Count(block => block.ShapeView is { } view && Pointer.PickInterface(view.Node.ScreenPosition) is null);
+    private static int Uncovered(GameManagerAsync engine) => engine.Shapes.Blocks.Count(LevelMoves.IsUncovered);
 
     private static List<TapArea> Clickable() => [.. Stage.FindAll<TapArea>().Where(Driver.CanClick)];
 

@@ -4,7 +4,7 @@ namespace Gumtrop.UI;
 public sealed class BackPressManager : SingletonBehaviour<BackPressManager>
 {
     /// <summary>Seconds for which further presses are ignored.</summary>
-    private const float BackButtonDuration = 1;
+    public const float BackButtonDuration = 1;
 
     /// <summary>One close can ask for a pop along two paths; a request this soon after a pop is that echo.</summary>
     private const float PopDurationGap = 0.2f;
