@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 source scripts/common.sh
 
 install_packages "${PLAY_PACKAGES[@]}" "${TOOL_PACKAGES[@]}"
-build tools/Gumtrop.Workbench
-workbench=$PWD/artifacts/bin/Gumtrop.Workbench/release/Gumtrop.Workbench.dll
+publish tools/Gumtrop.Workbench
+workbench=$PWD/artifacts/publish/Gumtrop.Workbench/release/Gumtrop.Workbench.dll
 cd "$caller"
 on_virtual_display dotnet "$workbench" "$@"

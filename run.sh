@@ -7,6 +7,6 @@ root=$(cd "$(dirname "$0")" && pwd)
   cd "$root"
   source scripts/common.sh
   install_packages "${PLAY_PACKAGES[@]}" || echo "Trying without them." >&2
-  build src/Gumtrop.Desktop
+  publish src/Gumtrop.Desktop
 )
-exec dotnet "$root/artifacts/bin/Gumtrop.Desktop/release/Gumtrop.Desktop.dll" "$@"
+exec dotnet "$root/artifacts/publish/Gumtrop.Desktop/release/Gumtrop.Desktop.dll" "$@"

@@ -34,9 +34,10 @@ install_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project in Release unless nothing has changed since its last build, and says nothing unless it fails.
-build() {
-  local stamp="artifacts/$(basename "$1").built" output
+# Publishes a project in Release, compiled ahead, to artifacts/publish/NAME/release, unless nothing has changed since it was last
+# published; says nothing unless it fails.
+publish() {
+  local stamp="artifacts/$(basename "$1").published" output
   if [[ -f $stamp && -z $(find src tools Directory.*.props -newer "$stamp" -print -quit) ]]; then
     return 0
   fi
@@ -44,7 +45,7 @@ build() {
   echo "Building..." >&2
   mkdir -p artifacts
   touch "$stamp.started"
-  if ! output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1); then
+  if ! output=$(dotnet publish "$1" --configuration Release --verbosity quiet 2>&1); then
     echo "$output" >&2
     return 1
   fi

@@ -42,8 +42,10 @@ internal static class Launcher
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        // The sound device takes a while to answer, and needs nothing of the window, so the two open side by side.
+        var opening = Task.Run(() => Speakers.Open(new ClipLibrary(Content.PathOf("audio")), error => Log.Error("A sound cannot be made", error)));
         using var window = GameWindow.Open(options.Size);
-        var speakers = Speakers.Open(new ClipLibrary(Content.PathOf("audio")), error => Log.Error("A sound cannot be made", error));
+        var speakers = opening.Result;
         if (speakers is not null)
         {
             host.Provide<IAudioOutput>(speakers);
