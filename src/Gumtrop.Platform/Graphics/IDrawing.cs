@@ -11,6 +11,9 @@ public interface IDrawing
     /// <summary>How far it may reach out of its frame, as a fraction of its shorter side.</summary>
     float Overhang { get; }
 
+    /// <summary>Whether several threads may draw it at once, as they do the bands of a large raster.</summary>
+    bool IsDrawnInBands => false;
+
     /// <summary>May be called on any thread.</summary>
     void Draw(SKCanvas canvas);
 }

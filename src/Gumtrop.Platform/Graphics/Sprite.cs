@@ -30,6 +30,9 @@ public sealed class Sprite : IDrawing
     /// <summary>Art may stick out of its frame by this much of its size, but for backdrops and stretched shapes.</summary>
     float IDrawing.Overhang => Slices is null && Math.Max(Size.X, Size.Y) < 800 ? 0.25f : 0;
 
+    /// <summary>A recorded picture only replays, so any number of threads can draw it together.</summary>
+    bool IDrawing.IsDrawnInBands => true;
+
     public static bool Exists(string key) => Lookup(key) is not null;
 
     /// <returns>Null when there is no such art, which is logged once.</returns>

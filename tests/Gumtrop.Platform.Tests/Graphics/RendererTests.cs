@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gumtrop.Platform.Tests.Graphics;
 
 public sealed class RendererTests
@@ -50,6 +52,38 @@ public sealed class RendererTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALargeDrawingRasterisedInBandsLooksTheSameAsOneDrawnWhole(bool isGrey)
+    {
+        // Circles and a gradient that cross every band's edge, and a stroke along the bottom that only the last band holds.
+        var backdrop = Sprite.FromSvg("backdrop", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 540 960">
+              <defs><linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#2b1055"/><stop offset="1" stop-color="#ff9a3c"/></linearGradient></defs>
+              <rect width="540" height="960" fill="url(#sky)"/>
+              <circle cx="270" cy="300" r="250" fill="#ffd23f" fill-opacity="0.8"/>
+              <circle cx="120" cy="700" r="180" fill="#3bceac"/>
+              <path d="M0 955 L540 955" stroke="#ee4266" stroke-width="6"/>
+            </svg>
+            """);
+        var banded = new Raster(backdrop, new Vector2(1.5f), isGrey);
+        var whole = new Raster(new Whole(backdrop), new Vector2(1.5f), isGrey);
+
+        banded.Rasterise();
+        whole.Rasterise();
+
+        Assert.Equal((whole.Width, whole.Height, whole.Bounds), (banded.Width, banded.Height, banded.Bounds));
+        // Where an edge crosses a band's border, its anti-aliasing may differ by a shade, which nobody could see; a band drawn
+        // out of place would differ everywhere.
+        var differing = Enumerable.Range(0, whole.Width * whole.Height).Where(i => whole.Pixels![i] != banded.Pixels![i]).ToList();
+        Assert.InRange(differing.Count, 0, whole.Width * whole.Height / 1000);
+        Assert.All(differing, i => Assert.InRange(LargestChannelGap(whole.Pixels![i], banded.Pixels![i]), 0, 32));
+
+        static int LargestChannelGap(uint one, uint other) =>
+            Enumerable.Range(0, 4).Max(channel => Math.Abs((int)((one >> (8 * channel)) & 255) - (int)((other >> (8 * channel)) & 255)));
+    }
+
     [Fact]
     public void MissingArtIsLoggedOnceWithItsKey()
     {
@@ -73,6 +107,16 @@ public sealed class RendererTests
         driver.Run(1.1f);
 
         Assert.Equal((7, false), (arrived, emitter.IsAlive));
+    }
+
+    /// <summary>The same drawing, as something that must be drawn on one thread.</summary>
+    private sealed class Whole(IDrawing drawing) : IDrawing
+    {
+        public Vector2 Size => drawing.Size;
+
+        public float Overhang => drawing.Overhang;
+
+        public void Draw(SKCanvas canvas) => drawing.Draw(canvas);
     }
 
     private sealed class CountingDevice : IGraphicsDevice, ITexture

@@ -4,8 +4,13 @@ namespace Gumtrop.Menu;
 internal static class HomeLayout
 {
     private const float ButtonsHeight = -505;
+    private const string FirstFairground = "backgrounds/menu";
+    private const string Ring = "menu/ring";
 
     private static readonly Color[] Lights = [Theme.Gold, Color.White, Color.Hex(0xffb3e0), Color.Hex(0x9fe3ff)];
+
+    /// <summary>The largest pictures of a newcomer's first menu, which the splash reads while it waits.</summary>
+    public static IEnumerable<Sprite?> Art => [Sprite.Find(FirstFairground), Sprite.Find(Ring)];
 
     public static void AddFairground(Node home)
     {
@@ -13,12 +18,12 @@ internal static class HomeLayout
 
         // The later fairgrounds are hazy, for standing behind a board; the ring and its lights give them a bright middle.
         var backdrop = fairground.Add(new Image().Named("Backdrop").Holding(
-            Theme.Sunburst(1500).At(0, 60).Faded(0.7f), Theme.Picture("menu/ring").At(0, -296)));
+            Theme.Sunburst(1500).At(0, 60).Faded(0.7f), Theme.Picture(Ring).At(0, -296)));
         fairground.Attach(new MainMenuGamePlayBgChanger
         {
             TrueMainMenuFalseGamePlay = true,
             BackgroundSpriteRend = backdrop,
-            FirstFairground = fairground.Add(Theme.Backdrop("backgrounds/menu").Inactive()).Node,
+            FirstFairground = fairground.Add(Theme.Backdrop(FirstFairground).Inactive()).Node,
         });
         backdrop.Node.Attach(new CanvasBGScalerScript());
 

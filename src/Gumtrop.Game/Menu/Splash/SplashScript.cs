@@ -1,4 +1,7 @@
 namespace Gumtrop.Menu;
 
-/// <summary>Marks the splash's canvas.</summary>
-public sealed class SplashScript : Component;
+/// <summary>Marks the splash's canvas, and reads the menu's largest pictures while the splash waits, so that the menu comes sooner.</summary>
+public sealed class SplashScript : Component
+{
+    protected override void OnFirstRun() => Task.Run(() => Parallel.ForEach(HomeLayout.Art, art => art?.Prepare()));
+}

@@ -10,6 +10,9 @@ internal sealed class Raster(IDrawing drawing, Vector2 scale, bool isGrey)
     /// <summary>Transparent pixels all round, so that filtering never picks up a neighbour in the atlas.</summary>
     private const int Border = 1;
 
+    /// <summary>A backdrop takes as long to rasterise as the rest of a screen, so it is shared out among the cores in bands.</summary>
+    private const int PixelsPerBand = 32 * 1024;
+
     private static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
     [
         0.24f, 0.47f, 0.09f, 0, 0.10f,
@@ -45,7 +48,7 @@ internal sealed class Raster(IDrawing drawing, Vector2 scale, bool isGrey)
     public bool IsEvicted => Page is { IsEvicted: true };
 
     /// <summary>Safe on any thread.</summary>
-    public unsafe void Rasterise()
+    public void Rasterise()
     {
         var size = drawing.Size * scale;
         var margin = (int)MathF.Ceiling(drawing.Overhang * Math.Min(size.X, size.Y)) + Border;
@@ -53,12 +56,32 @@ internal sealed class Raster(IDrawing drawing, Vector2 scale, bool isGrey)
         var pixels = Pixels = ArrayPool<uint>.Shared.Rent(width * height);
         pixels.AsSpan(0, width * height).Clear();
 
+        var bands = drawing.IsDrawnInBands ? Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount) : 1;
+        var rowsPerBand = (height + bands - 1) / bands;
+        Parallel.For(0, bands, band =>
+        {
+            if (band * rowsPerBand is var top && top < height)
+            {
+                DrawRows(pixels, (width, height), top, Math.Min(rowsPerBand, height - top), margin);
+            }
+        });
+
+        Trim(pixels, width, height, margin);
+    }
+
+    /// <summary>
+    /// Draws the rows from <paramref name="top"/> down, which are all of a small raster or a band of a large one. Each band sees
+    /// the whole raster and is clipped to its rows, so that edges across a band's border come out as if drawn in one piece.
+    /// </summary>
+    private unsafe void DrawRows(uint[] pixels, (int Width, int Height) whole, int top, int rows, int margin)
+    {
         fixed (uint* first = pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)first);
+            var info = new SKImageInfo(whole.Width, whole.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, (nint)first);
             using var grey = isGrey ? new SKPaint { ColorFilter = GreyFilter } : null;
             var canvas = surface.Canvas;
-            canvas.ClipRect(new SKRect(Border, Border, width - Border, height - Border));
+            canvas.ClipRect(new SKRect(Border, Math.Max(Border, top), whole.Width - Border, Math.Min(whole.Height - Border, top + rows)));
             if (grey is not null)
             {
                 canvas.SaveLayer(grey);
@@ -69,8 +92,6 @@ internal sealed class Raster(IDrawing drawing, Vector2 scale, bool isGrey)
             drawing.Draw(canvas);
             canvas.RestoreToCount(1);
         }
-
-        Trim(pixels, width, height, margin);
     }
 
     private void Trim(uint[] pixels, int width, int height, int margin)
