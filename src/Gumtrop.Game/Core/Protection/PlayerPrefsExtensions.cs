@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using Kelvo.KelvoLibs.Utils;
 using Newtonsoft.Json;
@@ -11,7 +12,13 @@ public static class PlayerPrefsExtensions
     public const string UnreadableSuffix = ".unreadable";
 
     public static void SetToPlayerPrefs<T>(this T value, string key)
-        where T : notnull => Prefs.SetString(key.Serialize(), value.Serialize());
+        where T : notnull => Prefs.SetString(ProtectedName(key), value.Serialize());
+
+    /// <summary>
+    /// The name under which a key is saved. It is made once a game, for the play-time counter writes under its name every five
+    /// seconds, and making it costs more than the rest of such a write.
+    /// </summary>
+    public static string ProtectedName(string key) => Host.State<Names>().GetOrAdd(key, static key => key.Serialize());
 
     public static void SetToPlayerPrefs<T>(this T value, Enum key)
         where T : notnull => value.SetToPlayerPrefs(key.ToString());
@@ -21,7 +28,7 @@ public static class PlayerPrefsExtensions
     /// <summary>The stored value, or the default when there is none or it cannot be decoded.</summary>
     public static T GetFromPlayerPrefs<T>(string key, T defaultValue)
     {
-        var name = key.Serialize();
+        var name = ProtectedName(key);
         var text = Prefs.GetString(name);
         if (text.Length == 0)
         {
@@ -44,4 +51,6 @@ public static class PlayerPrefsExtensions
             return defaultValue;
         }
     }
+
+    private sealed class Names : ConcurrentDictionary<string, string>;
 }

@@ -23,7 +23,7 @@ internal sealed class ProtectedEntry<T>(string key, string oldPlainKey, int defa
 
     private T Load()
     {
-        if (Prefs.Has(key.Serialize()))
+        if (Prefs.Has(PlayerPrefsExtensions.ProtectedName(key)))
         {
             return PlayerPrefsExtensions.GetFromPlayerPrefs(key, protect(defaultNumber));
         }

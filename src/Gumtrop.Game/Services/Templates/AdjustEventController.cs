@@ -93,6 +93,6 @@ public static class AdjustEventController
     {
         public string Key => PrefixPlayerPrefKeyAdjustEventControl + Level;
 
-        public bool IsSent => Prefs.Has(Key.Serialize());
+        public bool IsSent => Prefs.Has(PlayerPrefsExtensions.ProtectedName(Key));
     }
 }
