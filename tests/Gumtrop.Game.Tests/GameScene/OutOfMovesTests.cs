@@ -93,6 +93,24 @@ public class OutOfMovesTests
     }
 
     [Fact]
+    public void TheBackButtonClosesTheOfferOfAnotherTryAndThenAsksToQuit()
+    {
+        using var game = Start(17);
+        game.Lose();
+        game.Click("give_up");
+        game.ReachMenu();
+        Assert.True(game.Sees("try_again"));
+
+        game.Back();
+        Assert.False(game.Sees("try_again"));
+        Assert.False(Menu.MenuGame.IsOpen<Gumtrop.Menu.QuitConfirmationScreen>());
+
+        game.Back();
+        Assert.True(Menu.MenuGame.IsOpen<Gumtrop.Menu.QuitConfirmationScreen>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void TheHelpPackPaysOutAndRestartsTheLevelWithFiveMoreMoves()
     {
         using var game = Start(arrange: () => SetTickets(0));

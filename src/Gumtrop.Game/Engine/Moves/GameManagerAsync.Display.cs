@@ -47,7 +47,7 @@ public sealed partial class GameManagerAsync
     {
         if (ScoreText is not null)
         {
-            ScoreText.Text = Strings.GetLangValueForTheKey("score_additional", Score.ToString());
+            ScoreText.Text = Strings.GetLangValueForTheKey("score_additional", FormatNumberHelper.ConvertToCurrencyNumber(Score));
         }
     }
 

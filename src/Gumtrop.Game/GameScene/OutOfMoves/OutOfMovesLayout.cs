@@ -23,6 +23,8 @@ internal static class OutOfMovesLayout
         var offers = Page(node, "out_of_moves", "sad");
         var retry = Page(node, "need_a_hand", "default");
         var tickets = node.Add(Theme.Counter("icons/ticket", 320, hasPlus: false).At(Anchors.TopRight, -200, -440));
+        var helpPack = AddHelpPack(retry);
+        var closeRetry = retry.AddCloseButton();
 
         var row = offers.Body.Add(new Row(24).Sized(820, OfferHeight));
         var five = Price("FiveMoves");
@@ -48,8 +50,9 @@ internal static class OutOfMovesLayout
             OutOfMovesRVCountText = adCard.Add(Theme.Badge("", Hue.Purple, 110).At(112, 50)),
             TicketsContainer = tickets.Node,
             TicketsText = tickets.Value,
-            HelpPackButton = AddHelpPack(retry),
+            HelpPackButton = helpPack,
             BackPressAllowBlock = node.Attach(new BackPressAllowBlock()),
+            RetryBackPress = retry.Node.Attach(new BackPressableObject { CallFromButton = closeRetry }),
         });
 
         five.Clicked += screen.Button_5MovesIn25Tickets;
@@ -57,7 +60,7 @@ internal static class OutOfMovesLayout
         ad.Clicked += screen.Button_WatchAd;
         offers.Actions.Add(Theme.Button("give_up", Hue.Red, 420, 136, "icons/life-broken")).OnClick(screen.Button_CloseAndGoBack);
         retry.Actions.Add(Theme.SecondaryButton("try_again")).OnClick(() => screen.Button_RetrySameLevel(isByHelpPackIAP: false));
-        retry.AddCloseButton().OnClick(screen.Button_CloseRetryPage);
+        closeRetry.OnClick(screen.Button_CloseRetryPage);
         return screen;
     }
 

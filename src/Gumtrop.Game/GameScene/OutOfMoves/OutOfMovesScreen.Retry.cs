@@ -14,6 +14,9 @@ public sealed partial class OutOfMovesScreen : IProductGranter
 
     public required Button HelpPackButton { get; init; }
 
+    /// <summary>The page has a close button, so the back button closes it as well, unlike the offers inside a level.</summary>
+    public required BackPressableObject RetryBackPress { get; init; }
+
     public void Button_RetrySameLevel(bool isByHelpPackIAP)
     {
         if (isByHelpPackIAP)
@@ -68,6 +71,8 @@ public sealed partial class OutOfMovesScreen : IProductGranter
         Show();
         KeepPlayingOptions.SetActive(false);
         IapOrRetryOptions.SetActive(true);
+        BackPressAllowBlock.AllowBackPress();
+        RetryBackPress.AddToBackPressStack();
         SoundController.instance?.PlaySound(GameSounds.slideIn);
     }
 

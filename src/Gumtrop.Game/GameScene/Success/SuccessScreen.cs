@@ -52,7 +52,7 @@ public sealed class SuccessScreen : PanelBase
         Show();
         SoundController.instance?.PlaySound(GameSounds.slideIn);
         BGMusicController.instance?.PlayGameSuccessClip();
-        ScoreValueText.Localized("score_additional", score.ToString());
+        ScoreValueText.Localized("score_additional", FormatNumberHelper.ConvertToCurrencyNumber(score));
         PutStars(starCount).Forget();
         SoundController.instance?.PlaySound(GameSounds.levelSuccess);
         UserSettings.instance.IncrementOrResetLoseCount_Gumtrop(false);
