@@ -42,7 +42,7 @@ publish() {
     return 0
   fi
 
-  echo "Building..." >&2
+  if [[ -d artifacts/publish ]]; then echo "Building..." >&2; else echo "Building, which takes a minute or two the first time..." >&2; fi
   mkdir -p artifacts
   touch "$stamp.started"
   if ! output=$(dotnet publish "$1" --configuration Release --verbosity quiet 2>&1); then
