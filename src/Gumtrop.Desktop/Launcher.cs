@@ -16,7 +16,7 @@ internal static class Launcher
     {
         // Parsing the first drawing takes as long as opening the window, so the two go side by side, and so do the texts and the
         // list of scenes that the splash needs next.
-        Task.Run(() => Parallel.ForEach(SplashLayout.Art, sprite => sprite?.Prepare()));
+        Sprite.PrepareAhead(SplashLayout.Art);
         Task.Run(Fonts.Prepare);
         Task.Run(() => LocalizationTable.Packaged);
         Task.Run(() => Stage.ScanAhead(typeof(GumtropApp).Assembly));

@@ -69,6 +69,9 @@ public sealed class Sprite : IDrawing
         });
     }
 
+    /// <summary>Parses these on other threads, all at once, for a screen that is about to show them.</summary>
+    public static void PrepareAhead(IEnumerable<Sprite?> sprites) => Task.Run(() => Parallel.ForEach(sprites, sprite => sprite?.Prepare()));
+
     /// <summary>Parses the art now, on whichever thread calls, so that drawing it later is quick.</summary>
     /// <returns>Whether it can be drawn.</returns>
     public bool Prepare() => picture.Value is not null;
