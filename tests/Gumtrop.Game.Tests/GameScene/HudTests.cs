@@ -183,4 +183,22 @@ public class HudTests
         Assert.Equal(match, Playtest.The<CanvasMatchSetter>().MatchAmount);
         Assert.Equal(match < 1, Camera.Main.HalfHeight == 5);
     }
+
+    [Fact]
+    public void ALockedAbilitySaysWhenItUnlocksForAMomentAndLongerWhenTappedAgain()
+    {
+        using var game = Start(2);
+        game.WaitForBoard();
+        var notice = Playtest.The<UnlockBoosterInfoScript>().Node;
+
+        game.Click("Ability_hammer");
+        Assert.True(game.Sees("Reach level 3 to unlock"));
+        game.Run(1);
+        game.Click("Ability_hammer");
+        game.Run(1);
+        Assert.True(notice.IsActive);
+        game.Run(0.6f);
+
+        Assert.False(notice.IsActive);
+    }
 }

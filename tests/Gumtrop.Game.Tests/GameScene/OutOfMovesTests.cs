@@ -119,6 +119,9 @@ public class OutOfMovesTests
         game.ReachMenu();
 
         OutOfMovesScreen.OnPurchasedHelpPack();
+        var cover = Playtest.The<ReloadLevelOverlay>().Node.Children[0];
+        game.RunUntil(() => cover.IsActive, seconds: 4);
+        Assert.Equal(SceneName.SCENE_MAIN, Stage.SceneName);
         game.RunUntilScene(SceneName.SCENE_GAME);
         game.Run(0.5f);
         var moves = Puzzle.MovesLeft;

@@ -57,6 +57,17 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void OnlyTheEpisodesAheadAreGrey()
+    {
+        using var game = AtLevel45();
+        static bool IsGrey(string episode) =>
+            Stage.Find(episode)!.GetAllInChildren<ImageChangeGrayScale>().Any(picture => picture.Node.IsGrey);
+
+        Assert.Equal((false, true), (IsGrey("Episode3"), IsGrey("Episode4")));
+        Assert.Equal(0.5f, Stage.Find("Episode4")!.Get<LevelsEpisodeUnit>()!.HeadingText.Color.R);
+    }
+
+    [Fact]
     public void AReplayNeverLowersProgressOrStars()
     {
         using var game = AtLevel45();

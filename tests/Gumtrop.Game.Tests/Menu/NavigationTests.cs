@@ -150,10 +150,20 @@ public sealed class NavigationTests
     public void TheRatePromptComesOnceAndSendsOnlyThePleasedToTheStore(int stars, int storePages)
     {
         using var game = AtLevel(5, () => Prefs.Delete("show_rate_panel"));
-        Assert.False(Playtest.The<RateUsScreen>().RateUsButton.Interactable);
+        var rating = Playtest.The<RateUsPopup>();
+        Assert.False(rating.RateUsButton.Interactable);
 
-        game.ClickEach(stars > 0 ? [$"Star{stars}", "rate_send"] : ["Close"]);
+        if (stars > 0)
+        {
+            game.Click($"Star{stars}");
+            Assert.Equal(stars, rating.Stars.Count(star => star.Key == "icons/star"));
+            Assert.True(rating.RateUsButton.Interactable);
+        }
+
+        game.Click(stars > 0 ? "rate_send" : "Close");
+        game.Run(1.5f);
         Assert.Equal(storePages, game.OpenedLinks.Count);
+        Assert.False(rating.IsAlive);
 
         game.Restart(killed: true);
         game.ReachMenu();

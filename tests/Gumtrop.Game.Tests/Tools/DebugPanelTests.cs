@@ -111,4 +111,22 @@ public class DebugPanelTests
         game.Click("home");
         game.ReachMenu();
     }
+
+    [Fact]
+    public void TheGameSpeedSetInThePanelHoldsAcrossScenes()
+    {
+        using var game = Playtest.Boot(options: ToolMoves.Dev).ReachMenu();
+
+        game.RunDebugAction("Speed_Half");
+        game.Step();
+        Assert.Equal(0.5f, Clock.TimeScale);
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        game.StartLevel();
+        game.RunDebugAction("Speed_Normal");
+        game.Step();
+
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.Contains("Game speed : x0.5", game.LogLines);
+    }
 }

@@ -67,12 +67,14 @@ public sealed class KitTests : IDisposable
     [InlineData(4, 1)]
     public void OnlyAGoodRatingLeadsToTheStore(int stars, int links)
     {
+        var store = new StorePages();
+        Host.Current.Provide<IAppStore>(store);
         var popup = new RateUsPopup { RatePanel = new Node(), Stars = [new Image()], RateUsButton = new Button() };
 
         popup.ButtonRate12345stars(stars);
         popup.ButtonRatePopupRateUs();
 
-        Assert.Equal((links, false), (game.OpenedLinks.Count, UserSettings.instance.IsShowRatePanel()));
+        Assert.Equal((links, false), (store.Count, UserSettings.instance.IsShowRatePanel()));
     }
 
     [Fact]
@@ -203,5 +205,11 @@ public sealed class KitTests : IDisposable
         (DeviceInfo.Current.ScreenWidth, DeviceInfo.Current.ScreenHeight) = (width, height);
 
         Assert.Equal(expected, Stage.Root.Add(new ScaleScreenRatio()).MatchWidthOrHeight);
+    }
+
+    /// <summary>The store pages that the game asked for.</summary>
+    private sealed class StorePages : List<Uri>, IAppStore
+    {
+        public void OpenPage(Uri link) => Add(link);
     }
 }

@@ -19,6 +19,7 @@ internal static class LastingObjects
         splash.Add(new GameController());
         splash.Add(new LevelManager());
         splash.Add(new BackPressManager());
+        splash.Add(ReloadLevelOverlayLayout.Build());
         splash.Add(LoadingLayout.Build());
         splash.Add(new SoundController());
         splash.Add(new BGMusicController());

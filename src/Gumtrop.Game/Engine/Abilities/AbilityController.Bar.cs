@@ -5,18 +5,15 @@ public sealed partial class AbilityController
 {
     public const int PackSize = 3;
 
-    private const float UnlockInfoSeconds = 2;
-
     private static readonly string[] PackEvents =
         ["B_BubbleGum_sp", "B_GummyBear_sp", "B_CandyCane_sp", "B_Lollipop_sp", "B_Topping_sp"];
-
-    private IDisposable? hidingUnlockInfo;
 
     /// <summary>The boxes in the order of <see cref="AbilityType"/>.</summary>
     public IReadOnlyList<AbilityBox> Boxes { get; set; } = [];
 
     /// <summary>
-    /// Says when a locked ability unlocks. Its parent is the bubble, which is moved sideways over the box and shown.
+    /// Says when a locked ability unlocks. Its parent is the bubble, which is moved sideways over the box and shown; it hides
+    /// itself again.
     /// </summary>
     public Label? UnlockAbilityInfoText { get; set; }
 
@@ -80,9 +77,10 @@ public sealed partial class AbilityController
         var half = bubble.Size.X / 2;
         bubble.ScreenPosition =
             bubble.ScreenPosition with { X = Math.Clamp(Boxes[index].Node.ScreenPosition.X, half, Canvas.Width - half) };
+
+        // Shown afresh, so that a second tap gives the bubble its whole time again.
+        bubble.SetActive(false);
         bubble.SetActive(true);
         bubble.Punch(0.1f);
-        hidingUnlockInfo?.Dispose();
-        hidingUnlockInfo = this.After(UnlockInfoSeconds, () => bubble.SetActive(false));
     }
 }

@@ -7,8 +7,7 @@ public sealed partial class OutOfMovesScreen : IProductGranter
 
     private const float FadeSeconds = 0.5f;
 
-    /// <summary>Time for the pack's rewards to fly to their counters.</summary>
-    private const float HelpPackRestartDelay = 5.5f;
+    private ReloadLevelOverlay? reloadLevelOverlay;
 
     public required Node IapOrRetryOptions { get; init; }
 
@@ -21,9 +20,10 @@ public sealed partial class OutOfMovesScreen : IProductGranter
     {
         if (isByHelpPackIAP)
         {
+            // The overlay waits for the pack's rewards to fly to their counters, then covers the way into the level.
             Node.Interactable = false;
-            this.FadeTo(0, FadeSeconds);
-            this.After(HelpPackRestartDelay, StartGameWith5MoreMoves);
+            this.FadeTo(0, FadeSeconds).OnComplete(() => Hide());
+            reloadLevelOverlay?.RestartSameLevel(isByHelpPackIap: true);
         }
         else
         {
@@ -74,11 +74,5 @@ public sealed partial class OutOfMovesScreen : IProductGranter
         BackPressAllowBlock.AllowBackPress();
         RetryBackPress.AddToBackPressStack();
         SoundController.instance?.PlaySound(GameSounds.slideIn);
-    }
-
-    private void StartGameWith5MoreMoves()
-    {
-        Hide();
-        UIMainMenu.instance?.StartGameWithAdding5Moves();
     }
 }

@@ -172,6 +172,7 @@ public sealed partial class OutOfMovesScreen : PanelBase
     {
         continueTicketCost = FirebaseController.GetValue("reviveTicketInitialAmount").IntValue;
         continueTicketCostMultiplier = FirebaseController.GetValue("reviveTicketMultiplier").IntValue;
+        reloadLevelOverlay = Stage.Find<ReloadLevelOverlay>();
         if (IsInLevel)
         {
             GameController.instance.IsShowHelpAndRetryIAPPack = false;

@@ -3,7 +3,8 @@ namespace Gumtrop.GameScene;
 /// <summary>Shows a level's hint, which leaves by itself and holds nothing up. Once it has left, it never returns.</summary>
 public sealed class AdditionalTutorialManager : Component
 {
-    private const float HintDelay = 2;
+    /// <summary>How long after the scene opens the hint is looked for. The layout gives it to the delayed call on the node.</summary>
+    public const float HintDelay = 2;
 
     private IDisposable? waiting;
     private AdditionalTutorialData? hint;
@@ -30,11 +31,7 @@ public sealed class AdditionalTutorialManager : Component
         }
     }
 
-    protected override void OnEnabled() => waiting = this.After(HintDelay, CheckForAdditionalTutorial);
-
-    protected override void OnDisabled() => waiting?.Dispose();
-
-    private void CheckForAdditionalTutorial()
+    public void CheckForAdditionalTutorial()
     {
         var level = GameController.instance.ActiveLevel;
         var entry = AdditionalTutorials.Current.tutorialDataWithPos_List
@@ -44,4 +41,6 @@ public sealed class AdditionalTutorialManager : Component
             ShowTutorialForData(entry);
         }
     }
+
+    protected override void OnDisabled() => waiting?.Dispose();
 }

@@ -15,7 +15,12 @@ internal static class TutorialLayout
         var frames = root.Add("LitCells");
         frames.Z = FrameZ;
 
-        root.Add(new AdditionalTutorialManager { TutorialPopup = canvas.Add(MessageBox()).Named("Hint") });
+        var hints = root.Add(new AdditionalTutorialManager { TutorialPopup = canvas.Add(MessageBox()).Named("Hint") });
+        hints.Node.Attach(new CustomActionCall
+        {
+            ActionToCall = hints.CheckForAdditionalTutorial,
+            CallAfterDuration = AdditionalTutorialManager.HintDelay,
+        });
         root.Add(new TutorialManager
         {
             MessageBoxOverlayUI = dimmer,

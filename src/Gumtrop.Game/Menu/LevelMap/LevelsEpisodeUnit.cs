@@ -52,9 +52,16 @@ public sealed class LevelsEpisodeUnit : Component
         var hue = Hues[episodeIndex % Hues.Length];
         Node.Name = $"Episode{episodeIndex + 1}";
         (Frame.Key, HeadingImage.Key) = ($"theme/tile@{hue}", $"theme/ribbon@{hue}");
-        Face.IsGrey = isLocked;
         Lights.SetActive(!isLocked);
         LockIcon.SetActive(isLocked);
+        if (isLocked)
+        {
+            Face.SetGrayScaleObject();
+        }
+        else
+        {
+            Face.UnSetGrayscaleObject();
+        }
     }
 
     public void SetProgress(bool isCurrent, bool isFinished)

@@ -30,7 +30,13 @@ internal static class PopupLayouts
         // The button jumps in from below, so the row places a holder and not the button itself.
         var send = Theme.PrimaryButton("rate_send");
         popup.Actions.Add(new Node("Send") { Size = send.Node.Size }.Holding(send));
-        return popup.Attach(new RateUsScreen { RateButtons = stars, RateUsButton = send });
+        var rating = popup.Attach(new RateUsPopup
+        {
+            RatePanel = popup.Node,
+            Stars = [.. stars.Select(star => star.Node.GetInChildren<Image>()!)],
+            RateUsButton = send,
+        });
+        return popup.Attach(new RateUsScreen { RateButtons = stars, RateUsButton = send, Rating = rating });
     }
 
     public static FreeTicketsScreen FreeTickets(Node parent)

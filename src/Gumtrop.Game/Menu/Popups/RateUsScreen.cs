@@ -1,30 +1,22 @@
-using Gumtrop.Services;
-
 namespace Gumtrop.Menu;
 
-/// <summary>Asks for one to five stars, once. Four or five lead on to the store page.</summary>
+/// <summary>
+/// The menu's rate prompt: it brings in its stars and its send button, and leaves the asking itself to its
+/// <see cref="RateUsPopup"/>. However it is closed, it never comes back.
+/// </summary>
 public sealed class RateUsScreen : MenuPopup
 {
-    private const int MostStarsWithoutStore = 3;
     private const float EntranceSeconds = 1;
     private const float SendButtonDelay = 0.3f;
     private const float SendButtonDrop = 1500;
 
-    private int rateStarNo;
     private Vector2 rateBtnStartingPos;
 
     public required IReadOnlyList<Button> RateButtons { get; init; }
 
     public required Button RateUsButton { get; init; }
 
-    public static void OpenStoreIfPleased(int stars)
-    {
-        if (stars > MostStarsWithoutStore)
-        {
-            AppOpenAdManager.SetSafeExit();
-            KelvoCommonsStatic.OpenUrl("market://details?id=" + DeviceInfo.Current.AppId);
-        }
-    }
+    public required RateUsPopup Rating { get; init; }
 
     public override void Show(Action? onComplete = null)
     {
@@ -33,33 +25,22 @@ public sealed class RateUsScreen : MenuPopup
         ApplyTweenAnimation();
     }
 
-    /// <summary>However it is closed, it never comes back.</summary>
+    /// <summary>The close button and the back button end the asking as an answer does.</summary>
     public override void Hide(Action? onComplete = null)
     {
-        base.Hide();
-        UserSettings.instance.DontShowRatePanelAgain();
-        Prefs.Flush();
-        Node.Destroy(afterSeconds: EntranceSeconds);
+        if (IsActive)
+        {
+            Rating.ButtonRatePopupX();
+        }
     }
 
     public void ButtonRate12345Stars(int star)
     {
-        rateStarNo = star;
-        foreach (var (index, button) in RateButtons.Index())
-        {
-            button.Node.GetInChildren<Image>()!.Key = index < star ? "icons/star" : "icons/star-empty";
-        }
-
+        Rating.ButtonRate12345stars(star);
         RateButtons[star - 1].Punch();
-        RateUsButton.Interactable = true;
-        SoundController.instance?.PlaySound(GameSounds.putStar1);
     }
 
-    public void ButtonRatePopupRateUs()
-    {
-        OpenStoreIfPleased(rateStarNo);
-        ButtonClosePopup();
-    }
+    public void ButtonRatePopupRateUs() => Rating.ButtonRatePopupRateUs();
 
     public void ButtonClosePopup() => Hide();
 
@@ -89,6 +70,18 @@ public sealed class RateUsScreen : MenuPopup
         foreach (var (index, button) in RateButtons.Index())
         {
             button.Clicked += () => ButtonRate12345Stars(index + 1);
+        }
+    }
+
+    /// <summary>The prompt's panel was put away by its answer: it leaves the back stack and the menu.</summary>
+    protected override void OnDisabled()
+    {
+        if (IsActive)
+        {
+            IsActive = false;
+            LeaveBackStack();
+            Prefs.Flush();
+            Node.Destroy();
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Gumtrop.Store;
 
-/// <summary>The bear who pops up with each prize on a tray.</summary>
+/// <summary>The bear who pops up with each prize on a tray, and goes again by himself after a while.</summary>
 public sealed class GatchaBoxBigBear : Component
 {
     public const string baseSkinName = "base";
@@ -11,6 +11,7 @@ public sealed class GatchaBoxBigBear : Component
     public const string clockSkinName = "clock";
     public const string ticketSkinName = "ticket";
     public const string lifeSkinName = "hearth";
+    /// <summary>Whole seconds: the bear's node counts no fractions.</summary>
     public const float ShowSeconds = 2;
 
     public required Rig BearAnimation { get; init; }
@@ -33,7 +34,6 @@ public sealed class GatchaBoxBigBear : Component
         };
         BearAnimation.Play("present");
         Confetti.Play();
-        this.After(ShowSeconds, () => Node.SetActive(false));
     }
 
     protected override void OnAttached() => BearAnimation.Skin = baseSkinName;

@@ -71,6 +71,7 @@ internal static class GatchaBoxLayout
         var shade = new Solid(Theme.Night.WithAlpha(0.7f)).Sized(2 * Canvas.Height);
         shade.Node.Attach(new KelvoTweenUtil(CustomTweenParam.Fade(0, 1, 0.25f) with { EventType = TweenEvent.enable }));
         var node = new Node("BigBear").Holding(shade, Theme.Springing(Theme.Sunburst(1300)).At(0, 390)).Inactive();
+        node.Attach(new AutoDisableOrDestroy { AfterTime = GatchaBoxBigBear.ShowSeconds });
         return node.Attach(new GatchaBoxBigBear
         {
             Confetti = node.Add(Theme.PartyPopper().At(0, 200)),

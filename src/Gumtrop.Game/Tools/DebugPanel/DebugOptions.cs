@@ -10,6 +10,7 @@ internal sealed class DebugOptions
     private const string Ads = "Mediation Debugger";
     private const string Leagues = "Zarvel Type Selection";
     private const string Api = "Api Test";
+    private const string Speed = "Game Speed";
 
     [Category(Ads)]
     public void ShowMediationDebugger()
@@ -77,6 +78,28 @@ internal sealed class DebugOptions
 
     [Category(Leagues)]
     public void Set_Platinum_LeagueType() => SetZarvelType(ZV_LeagueTypes.PlatinumLeague);
+
+    [Category(Speed)]
+    public void Speed_Quarter() => SetGameSpeed(0.25f);
+
+    [Category(Speed)]
+    public void Speed_Half() => SetGameSpeed(0.5f);
+
+    [Category(Speed)]
+    public void Speed_Normal() => SetGameSpeed(1);
+
+    [Category(Speed)]
+    public void Speed_Double() => SetGameSpeed(2);
+
+    [Category(Speed)]
+    public void Speed_Fourfold() => SetGameSpeed(4);
+
+    /// <summary>The dial sits on the debug panel, which lasts as long as the game.</summary>
+    private static void SetGameSpeed(float timeScale)
+    {
+        Stage.Find<TimeScaleController>()!.TimeScale = timeScale;
+        Log.Info($"Game speed : x{timeScale}");
+    }
 
     /// <summary>Does nothing outside the main menu.</summary>
     private static void SetZarvelType(ZV_LeagueTypes league) =>

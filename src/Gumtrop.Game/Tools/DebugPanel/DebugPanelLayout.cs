@@ -13,6 +13,7 @@ internal static class DebugPanelLayout
         popup.AddCloseButton().Named("CloseDebugPanel").OnClick(popup.Close);
         var list = popup.Body.Add(Theme.ScrollList(910, 1180, spacing: 4));
         popup.Body.Add(ToolsLayout.LogBox(890, lines: 5));
+        canvas.Attach(new TimeScaleController());
         return canvas.Attach(new DebugPanel { Popup = popup, List = list });
     }
 

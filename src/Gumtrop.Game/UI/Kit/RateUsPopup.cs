@@ -6,15 +6,28 @@ namespace Gumtrop.UI;
 /// <summary>A plain five-star prompt. A good rating leads to the store page; any answer ends the asking for good.</summary>
 public sealed class RateUsPopup : Component
 {
-    private const int StarsThatOpenTheStore = 4;
+    private const int MostStarsWithoutStore = 3;
 
     private int rateStarNo;
 
+    /// <summary>What goes away once the player has answered.</summary>
     public required Node RatePanel { get; init; }
 
     public required IReadOnlyList<Image> Stars { get; init; }
 
     public required Button RateUsButton { get; init; }
+
+    public int RateStarNo => rateStarNo;
+
+    /// <summary>Four or five stars lead to the game's own page in the store.</summary>
+    public static void OpenStoreIfPleased(int stars)
+    {
+        if (stars > MostStarsWithoutStore)
+        {
+            AppOpenAdManager.SetSafeExit();
+            KelvoCommonsStatic.OpenUrl("market://details?id=" + DeviceInfo.Current.AppId);
+        }
+    }
 
     public void ButtonRate12345stars(int star)
     {
@@ -30,12 +43,7 @@ public sealed class RateUsPopup : Component
 
     public void ButtonRatePopupRateUs()
     {
-        if (rateStarNo >= StarsThatOpenTheStore)
-        {
-            AppOpenAdManager.SetSafeExit();
-            KelvoCommonsStatic.OpenStorePage();
-        }
-
+        OpenStoreIfPleased(rateStarNo);
         ButtonRatePopupX();
     }
 

@@ -9,6 +9,10 @@ public static class Layer
     public const int Tutorial = 30;
     public const int Rewards = 40;
     public const int Loading = 50;
+
+    /// <summary>Over the loading cover, which comes and goes beneath it while a level is started again.</summary>
+    public const int Reload = 55;
+
     public const int Vendors = 60;
     public const int Debug = 70;
 }

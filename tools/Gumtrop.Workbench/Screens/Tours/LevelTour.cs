@@ -10,6 +10,32 @@ internal sealed class LevelTour : ITour
     {
         WalkThroughLevel(camera);
         WalkWithAds(camera);
+        WalkToAnotherTry(camera);
+    }
+
+    /// <summary>A locked ability says when it unlocks; a help pack bought after giving up starts the level again.</summary>
+    private static void WalkToAnotherTry(Photographer camera)
+    {
+        using var game = camera.Boot(() =>
+        {
+            MenuMoves.SaveAtLevel(2);
+            AdMoves.SkipStartAd();
+        });
+        game.ReachMenu();
+        game.EnterLevel(2);
+        game.WaitForBoard();
+        game.Click("Ability_hammer");
+        camera.Snap(game, "unlock-notice", 0.3f);
+
+        GameController.instance.ActiveLevel = 17;
+        game.Lose();
+        game.Click("give_up");
+        game.ReachMenu();
+        game.Click("Buy_help");
+        game.Click("buy");
+        var cover = Playtest.The<ReloadLevelOverlay>().Node.Children[0];
+        game.RunUntil(() => cover.IsActive, seconds: 5);
+        camera.Snap(game, "restart-overlay", 0.5f);
     }
 
     private static void WalkWithAds(Photographer camera)

@@ -54,6 +54,9 @@ internal sealed class ToolsTour : ITour
         game.RunDebugAction(nameof(DebugOptions.RunAdInspector));
         camera.Snap(game, "ad-inspector");
         game.Click("CloseAdDebugScreen");
+        game.RunDebugAction(nameof(DebugOptions.Speed_Half));
+        camera.Snap(game, "game-speed");
+        game.RunDebugAction(nameof(DebugOptions.Speed_Normal));
         game.Click("CloseDebugPanel");
         camera.Snap(game, "cell-numbers");
     }

@@ -35,8 +35,9 @@ internal static class BottomBarLayout
 
         abilities.SettingsMenuGameScene = settings;
         abilities.Boxes = [.. AbilityLook.All.Select((look, index) => bar.Add(Box(look, index, bottomBar)))];
-        abilities.UnlockAbilityInfoText = bar.Add(Theme.Pill(600, 92).At(Anchors.Top, 0, 44).Named("UnlockInfo").Inactive()).Node
-            .Add(Theme.Value("", Theme.Plain(40)).Sized(540, 60));
+        var unlockInfo = bar.Add(Theme.Pill(600, 92).At(Anchors.Top, 0, 44).Named("UnlockInfo").Inactive()).Node;
+        unlockInfo.Attach(new UnlockBoosterInfoScript());
+        abilities.UnlockAbilityInfoText = unlockInfo.Add(Theme.Value("", Theme.Plain(40)).Sized(540, 60));
         return bottomBar;
     }
 

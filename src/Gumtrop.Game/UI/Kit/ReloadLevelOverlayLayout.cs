@@ -1,0 +1,23 @@
+using Gumtrop.Menu;
+
+namespace Gumtrop.UI;
+
+/// <summary>The cover that stands over the way from a lost level, through the menu, into the same level again.</summary>
+internal static class ReloadLevelOverlayLayout
+{
+    public static ReloadLevelOverlay Build()
+    {
+        var root = new Node(nameof(ReloadLevelOverlay));
+        var canvas = root.Add(Canvas.Create("Canvas_Reload", Layer.Reload).Inactive());
+        var bear = new Rig("characters/bear") { Skin = "happy" }.Zoomed(1.7f).At(0, 110);
+        bear.Node.Attach(Motion.Bob(16, 1.2f));
+        canvas.Add(new Node("Cover").Stretched().Holding(
+            Theme.Backdrop("backgrounds/splash"),
+            Theme.Dimmer(0.6f),
+            Theme.Sunburst(1500).At(0, 110),
+            bear,
+            Theme.Text("try_again", Theme.Display(88)).Sized(860, 130).At(0, -500),
+            Theme.Text(null, Theme.Display(64)).Localized("more_moves", $"{UIMainMenu.ExtraMovesForAd}").Sized(860, 100).At(0, -640)));
+        return root.Attach(new ReloadLevelOverlay());
+    }
+}
