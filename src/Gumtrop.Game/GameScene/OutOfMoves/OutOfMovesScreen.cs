@@ -68,6 +68,7 @@ public sealed partial class OutOfMovesScreen : PanelBase
         // Moves are worth nothing on a board where no group can ever be made, so none are sold for it.
         var canPlayOn = GameManagerAsync.instance.CanUseMoves;
         Offers.SetActive(canPlayOn);
+        TicketsContainer.SetActive(canPlayOn);
         NoGroupsLeftNotice.SetActive(!canPlayOn);
         ToggleWatchAdOrEightMovesButton(!Save.IsPlayPassActive() && MyAdManager.IsRewardedAdReady());
         FiveMovesTicketCost_Text.Text = continueTicketCost.ToString();
