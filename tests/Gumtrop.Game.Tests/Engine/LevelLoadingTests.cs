@@ -50,23 +50,6 @@ public class LevelLoadingTests
     }
 
     [Theory]
-    [InlineData("Y R B Y", 3, 1)]
-    [InlineData("# # # #", 0, 0)]
-    public void BoostersPickedBeforeTheLevelAreSpentOnlyWhenPlaced(string row, int placed, int spent)
-    {
-        using var game = Play.Board(new BoardSetup { WithViews = true }, row);
-        var stock = UserSettings.instance.GetStartBoosterCount(2);
-        Enumerable.Range(0, 3).ToList().ForEach(GameController.instance.SelectStartBooster);
-
-        Stage.LoadNow("Board");
-        game.Run(2);
-
-        Assert.Equal(placed, game.Shapes.Blocks.Count(block => block.IsBooster));
-        Assert.Equal(stock - spent, UserSettings.instance.GetStartBoosterCount(2));
-        game.AssertViewsMatchBoard();
-    }
-
-    [Theory]
     [InlineData(true, "[11, 12]", 2, 12)]
     [InlineData(true, "[11, 12]", 3, 50)]
     [InlineData(false, "[11, 12]", 2, 50)]

@@ -70,6 +70,50 @@ public class OutOfMovesTests
     }
 
     [Theory]
+    [InlineData(50, "Y R B G")]
+    [InlineData(50, "Y Y R B")]
+    [InlineData(1, "Y Y R B")]
+    public void ABoardThatCanFormNoGroupEndsTheLevelWithoutSellingMoves(int moves, string row)
+    {
+        var level = new BoardSetup { Moves = moves, Goals = [(0, 99)], Refill = [7], HasSpareGroup = false }.ToLevel(row);
+        using var game = Start(level: level, arrange: () =>
+        {
+            SetTickets(500);
+            MyAdManager.instance.Init();
+        });
+        game.RunUntil(MyAdManager.IsRewardedAdReady);
+        if (Puzzle.AllMatches.Count > 0)
+        {
+            game.TapAnyGroup();
+        }
+
+        game.RunUntil(() => UIGameScene.instance.OutOfMovesScreen_UI.IsActive);
+        game.Run(1);
+
+        Assert.False(game.Sees("FiveMoves") || game.Sees("EightMoves") || game.Sees("watch_ad"));
+        Assert.True(game.Sees("NoGroupsLeft"));
+        game.Click("give_up");
+        game.ReachMenu();
+        Assert.Equal((500, 4), (Save.GetTicketCount(), Save.GetLifeCount()));
+    }
+
+    [Fact]
+    public void MovesAreStillSoldWhereADealCanMakeAGroup()
+    {
+        var level = new BoardSetup { Moves = 1, Goals = [(0, 99)], Refill = [0], HasSpareGroup = false }.ToLevel("Y Y R B");
+        using var game = Start(level: level, arrange: () => SetTickets(25));
+        game.TapAnyGroup();
+        game.RunUntil(() => UIGameScene.instance.OutOfMovesScreen_UI.IsActive);
+        Assert.False(game.Sees("NoGroupsLeft"));
+
+        game.Click("FiveMoves");
+        game.Run(3);
+        game.TapAnyGroup();
+
+        Assert.Equal((0, 4, GameState.None), (Save.GetTicketCount(), Puzzle.MovesLeft, Puzzle.GameState));
+    }
+
+    [Theory]
     [InlineData(16, false)]
     [InlineData(17, true)]
     public void GivingUpCostsOneLifeAndFromLevel17BringsTheOfferOfAnotherTry(int level, bool isOffered)

@@ -30,10 +30,18 @@ public sealed class PlayOptionsTests
         Assert.Equal("tick tick tick", Slots);
         game.Click("play");
         game.RunUntilScene(SceneName.SCENE_GAME);
+
+        // The board is built as the level has it; the picks come on it afterwards, while the board takes no taps.
+        game.RunUntil(() => GameManagerAsync.instance.HasLevelStarted);
+        Assert.DoesNotContain(GameManagerAsync.instance.Shapes.Blocks, block => block.IsBooster);
+        Assert.True(UserInputManager.instance.IsInputBlockedByBoostersPlacing);
         game.Run(6);
 
         var boosters = GameManagerAsync.instance.Shapes.Blocks.Where(block => block.IsBooster).ToList();
-        Assert.Equal(3, boosters.Count);
+        var kinds = boosters.Select(booster => booster.BoosterType is BoosterType.VerticalRocket ? BoosterType.HorizontalRocket : booster.BoosterType);
+        Assert.Equal([BoosterType.HorizontalRocket, BoosterType.Bomb, BoosterType.DestroyAType], kinds.Order());
+        Assert.False(UserInputManager.instance.IsInputBlockedByBoostersPlacing);
+        Assert.DoesNotContain(StartBoosters.All, StartBoosters.IsPicked);
         Assert.DoesNotContain(
             boosters, one => boosters.Exists(other => Math.Abs(one.Row - other.Row) + Math.Abs(one.Column - other.Column) == 1));
         Assert.Equal([2, 2, 2], Stocks);

@@ -6,7 +6,6 @@ namespace Gumtrop.Workbench;
 public sealed record Balances(int Tickets, int Lives, int[] Abilities, int[] StartBoosters, int Tokens)
 {
     private const int AbilityKinds = 5;
-    private const int StartBoosterKinds = 3;
 
     public static Balances Now
     {
@@ -17,7 +16,7 @@ public sealed record Balances(int Tickets, int Lives, int[] Abilities, int[] Sta
                 player.GetTicketCount(),
                 player.GetLifeCount(),
                 [.. Enumerable.Range(0, AbilityKinds).Select(player.GetAbilityCount)],
-                [.. Enumerable.Range(0, StartBoosterKinds).Select(player.GetStartBoosterCount)],
+                [.. Gumtrop.Menu.StartBoosters.All.Select(Gumtrop.Menu.StartBoosters.CountOf)],
                 player.GetZV_Tokens_Count());
         }
     }

@@ -2,11 +2,9 @@ using Gumtrop.Scripts;
 
 namespace Gumtrop.Engine;
 
-// Building the loaded level: its goals, its blocks and overlays, and the boosters picked before it.
+// Building the loaded level: its goals, its blocks and its overlays. The boosters picked before it come later, with their show.
 public sealed partial class LevelManager
 {
-    private const int StartBoosterKinds = 3;
-
     private Level built = new();
 
     public IReadOnlyList<int> NewBlockTypesList => built.NewBlockTypesList;
@@ -78,11 +76,6 @@ public sealed partial class LevelManager
 
             BuildOverlays(game, row, column);
         }
-
-        for (var index = 0; index < StartBoosterKinds; index++)
-        {
-            PlaceStartBooster(game.Shapes, index);
-        }
     }
 
     private void BuildBlock(GameManagerAsync game, int row, int column)
@@ -122,25 +115,5 @@ public sealed partial class LevelManager
 
         BaseShapePresenter? Cover(int code) =>
             game.CreateOverlapBlock(row, column, code, isKeepZPosPrefab: false, BoardSpace.OverlayZOffset);
-    }
-
-    private static void PlaceStartBooster(ShapesArray board, int index)
-    {
-        var state = GameController.instance;
-        if (!state.IsStartBoosterSelected(index))
-        {
-            return;
-        }
-
-        // With no plain block to replace, the booster stays unspent.
-        var candidates = board.Blocks.Where(block => BlockCodes.IsPlain(block.GeneralTypeCode)).ToList();
-        if (candidates.Count > 0)
-        {
-            BoosterController.instance.ReplaceWithStartBooster(Chance.Rules.Pick(candidates), index);
-            var settings = UserSettings.instance;
-            settings.SetStartBoosterCount(index, settings.GetStartBoosterCount(index) - 1);
-        }
-
-        state.DeselectStartBooster(index);
     }
 }

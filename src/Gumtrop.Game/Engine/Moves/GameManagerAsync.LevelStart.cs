@@ -16,13 +16,16 @@ public sealed partial class GameManagerAsync
     /// <summary>The board is built, has a group and is on screen.</summary>
     public bool HasLevelStarted { get; private set; }
 
-    /// <summary>
-    /// Shuffles until the board has a group. Where no deal can give one and no booster is left, the level is lost.
-    /// </summary>
+    /// <summary>Whether a tap can still spend a move: a group stands, a deal can give one, or a booster is free to fire.</summary>
+    public bool CanUseMoves =>
+        AllMatches.Count > 0
+        || FindMatchesAsync.CanShuffleIntoGroup()
+        || Shapes.Blocks.Any(block => block.IsBooster && !Shapes.HasCage(block.Row, block.Column));
+
+    /// <summary>Shuffles until the board has a group. Where no move can be made any more, the level is lost.</summary>
     public async Task TryShuffle(bool isForce)
     {
-        if (!await ShuffleUntilGroup(isForce)
-            && !Shapes.Blocks.Any(block => block.IsBooster && !Shapes.HasCage(block.Row, block.Column)))
+        if (!await ShuffleUntilGroup(isForce) && !CanUseMoves)
         {
             GameState = GameState.Over;
             await GameAnimationContext.RunAllAnimation();

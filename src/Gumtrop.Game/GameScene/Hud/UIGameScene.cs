@@ -45,8 +45,6 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
 
     public required Node SkipButton { get; init; }
 
-    public IReadOnlyList<Node> StartBoosterTickImages { get; init; } = [];
-
     public bool SkipPressed { get; private set; }
 
     public static void ShowInterstitialAd_GameScene() => MyAdManager.ShowInterstitial();
@@ -92,21 +90,6 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
     {
         SkipPressed = true;
         DeactivateSkipButton();
-    }
-
-    public void ButtonStartBooster(int index)
-    {
-        var game = GameController.instance;
-        var isPicking = !game.IsStartBoosterSelected(index);
-        if (isPicking && UserSettings.instance.GetStartBoosterCount(index) < 1)
-        {
-            return;
-        }
-
-        Action<int> change = isPicking ? game.SelectStartBooster : game.DeselectStartBooster;
-        change(index);
-        StartBoosterTickImages.ElementAtOrDefault(index)?.SetActive(isPicking);
-        KelvoCommonsStatic.PlayButtonClickSound();
     }
 
     /// <summary>Pins the interface to the screen, in front of the board.</summary>

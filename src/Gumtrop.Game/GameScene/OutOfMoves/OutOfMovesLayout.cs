@@ -5,6 +5,7 @@ internal static class OutOfMovesLayout
 {
     private const float OfferWidth = 390;
     private const float OfferHeight = 520;
+    private const float NoGroupsLeftHeight = 400;
 
     private static readonly ParticleStyle Shine = new("effects/spark")
     {
@@ -27,6 +28,7 @@ internal static class OutOfMovesLayout
         var closeRetry = retry.AddCloseButton();
 
         var row = offers.Body.Add(new Row(24).Sized(820, OfferHeight));
+        var noGroupsLeft = offers.Body.Add(NoGroupsLeft()).Inactive();
         var five = Price("FiveMoves");
         var eight = Price("EightMoves");
         var ad = Theme.Button("watch_ad", Hue.Orange, 340, 124, "icons/video");
@@ -38,6 +40,8 @@ internal static class OutOfMovesLayout
         var screen = node.Attach(new OutOfMovesScreen
         {
             KeepPlayingOptions = offers.Node,
+            Offers = row.Node,
+            NoGroupsLeftNotice = noGroupsLeft,
             IapOrRetryOptions = retry.Node,
             ContinueByWatchingAds_Btn = adCard,
             EightMovesTwoTimer_Btn = eightCard,
@@ -70,6 +74,10 @@ internal static class OutOfMovesLayout
         popup.Crest.Add(new Rig("characters/bear") { Skin = mood }.Zoomed(1.2f));
         return popup;
     }
+
+    private static Node NoGroupsLeft() => Theme.Well(820, NoGroupsLeftHeight).Named("NoGroupsLeft").Node.Holding(
+        Theme.Picture("icons/shuffle", 150).At(0, 90),
+        Theme.Paragraph("no_groups_left", 740, 150).At(0, -70));
 
     private static Node Tick(float x) => Theme.Picture("icons/tick", 80).At(x, 220).Inactive().Node;
 

@@ -22,6 +22,12 @@ public sealed partial class OutOfMovesScreen : PanelBase
 
     public required Node KeepPlayingOptions { get; init; }
 
+    /// <summary>The cards that sell moves.</summary>
+    public required Node Offers { get; init; }
+
+    /// <summary>Says that no group can be made any more, where the cards would stand.</summary>
+    public required Node NoGroupsLeftNotice { get; init; }
+
     public required Node ContinueByWatchingAds_Btn { get; init; }
 
     public required Node EightMovesTwoTimer_Btn { get; init; }
@@ -58,6 +64,12 @@ public sealed partial class OutOfMovesScreen : PanelBase
         Show();
         KeepPlayingOptions.SetActive(true);
         IapOrRetryOptions.SetActive(false);
+
+        // Moves are worth nothing on a board where no group can ever be made, so none are sold for it.
+        var canPlayOn = GameManagerAsync.instance.CanUseMoves;
+        Offers.SetActive(canPlayOn);
+        TicketsContainer.SetActive(canPlayOn);
+        NoGroupsLeftNotice.SetActive(!canPlayOn);
         ToggleWatchAdOrEightMovesButton(!Save.IsPlayPassActive() && MyAdManager.IsRewardedAdReady());
         FiveMovesTicketCost_Text.Text = continueTicketCost.ToString();
         EightMovesTicketCost_Text.Text = (BigOfferPriceFactor * continueTicketCost).ToString();

@@ -1,5 +1,6 @@
 using Gumtrop.Core;
 using Gumtrop.Engine;
+using Gumtrop.GameScene;
 
 namespace Gumtrop.Workbench;
 
@@ -11,6 +12,7 @@ internal sealed class LevelTour : ITour
         WalkThroughLevel(camera);
         WalkWithAds(camera);
         WalkToAnotherTry(camera);
+        WalkToADeadEnd(camera);
     }
 
     /// <summary>A locked ability says when it unlocks; a help pack bought after giving up starts the level again.</summary>
@@ -36,6 +38,22 @@ internal sealed class LevelTour : ITour
         var cover = Playtest.The<ReloadLevelOverlay>().Node.Children[0];
         game.RunUntil(() => cover.IsActive, seconds: 5);
         camera.Snap(game, "restart-overlay", 0.5f);
+    }
+
+    /// <summary>Crates on every other cell keep the blocks apart, so that no deal can ever give a group.</summary>
+    private static void WalkToADeadEnd(Photographer camera)
+    {
+        using var game = camera.Boot();
+        game.Step();
+        var level = LevelMoves.SampleLevel((63, 40));
+        foreach (var (row, column) in ShapesArray.AllCells.Where(cell => (cell.Row + cell.Column) % 2 == 1))
+        {
+            level.GetGridTypeList()[column][row] = 63;
+        }
+
+        game.EnterLevel(22, level);
+        game.RunUntil(() => UIGameScene.instance.OutOfMovesScreen_UI.IsActive);
+        camera.Snap(game, "out-of-moves-no-groups", 1);
     }
 
     private static void WalkWithAds(Photographer camera)
