@@ -10,6 +10,7 @@ internal sealed class DebugOptions
     private const string Ads = "Mediation Debugger";
     private const string Leagues = "Zarvel Type Selection";
     private const string Api = "Api Test";
+    private const string Boxes = "Box Panels";
 
     [Category(Ads)]
     public void ShowMediationDebugger()
@@ -29,6 +30,13 @@ internal sealed class DebugOptions
 
     [Category("Sandbox Mode")]
     public void IsSandboxMode() => Log.Info($"Adjust Environment is : {UserSettings.instance.environment}");
+
+    /// <summary>The menu's side buttons open the shared box popup; these reach each box's own panel.</summary>
+    [Category(Boxes)]
+    public void Open_ToyBox_Panel() => OpenBoxPanel(isCarnival: false);
+
+    [Category(Boxes)]
+    public void Open_CarnivalBox_Panel() => OpenBoxPanel(isCarnival: true);
 
     [Category(Leagues)]
     public void Set_Bronze_LeagueType() => SetZarvelType(ZV_LeagueTypes.BronzeLeague);
@@ -77,6 +85,16 @@ internal sealed class DebugOptions
 
     [Category(Leagues)]
     public void Set_Platinum_LeagueType() => SetZarvelType(ZV_LeagueTypes.PlatinumLeague);
+
+    /// <summary>Does nothing outside the main menu.</summary>
+    private static void OpenBoxPanel(bool isCarnival)
+    {
+        if (SceneDirector.CurrentSceneName == SceneName.SCENE_MAIN && UIMainMenu.instance is { } menu)
+        {
+            Stage.Find<DebugPanel>()?.Popup.Close();
+            (isCarnival ? menu.CarnivalBox : menu.ToyBox)?.ButtonBox(isOpenByLTO: false);
+        }
+    }
 
     /// <summary>Does nothing outside the main menu.</summary>
     private static void SetZarvelType(ZV_LeagueTypes league) =>
