@@ -16,9 +16,11 @@ public class PiggyBankTests
         // The winning tap costs no move.
         level.NumberOfMoves = 12;
         game.EnterLevel(30, level);
+        var swallowed = UIGameScene.instance.PiggyBank.Node.GetInChildren<ParticlesUnit>(includeInactive: true)!.ParticleImage;
 
         game.Win();
         Assert.Equal("12", UIGameScene.instance.PiggyBank.CountText.Text);
+        Assert.Equal(("icons/extra-moves", UIGameScene.instance.PiggyBank.PiggyAnimation.Node), (swallowed.Style.Sprites[0], swallowed.Attractor));
         game.ComeBackAtLevel(31);
 
         Assert.True(game.Sees("12/100"));

@@ -122,15 +122,24 @@ public class ShopTests
     }
 
     [Fact]
-    public void ThePlainStandKeepsItsOwnPrices()
+    public void APriceListThatCannotBeReadHandsThePopupToThePlainStandOfItsAbility()
     {
-        using var game = InLevel30(() => SandboxVendors.Current.RemoteConfig.Publish("abilityHatPrices", "[1, 2, 3]"));
-        var stand = Stage.Root.Add(Canvas.Create("Stand", Layer.Debug)).Add(OutOfBoostersLayout.SubScreen(OutOfBoosterType.MagicHat));
+        using var game = InLevel30(() => SandboxVendors.Current.RemoteConfig.Publish("abilityHatPrices", "[1, 2]"));
+        var popup = Playtest.The<OutOfBoostersScreen>();
+        var hats = popup.SubScreens[(int)OutOfBoosterType.MagicHat];
 
-        game.Click(stand.Shelf.Cards[0].BuyButton);
+        popup.Activate_OutOfBoosterScreen(OutOfBoosterType.MagicHat);
+        game.Run(0.5f);
+        Assert.Equal([false, false, false, true, false, false], [popup.OwnShelf.IsActive, .. popup.SubScreens.Select(stand => stand.Node.IsActive)]);
+        game.Click(hats.Shelf.Cards[0].BuyButton);
 
         Assert.Equal([75, 5, 0, 0, 1, 0, 0], Wallet);
-        Assert.Equal(("1", "75"), (stand.Shelf.Stock.Value.Text, stand.Shelf.Tickets.Value.Text));
+        Assert.Equal(("1", "75", "25"), (hats.Shelf.Stock.Value.Text, hats.Shelf.Tickets.Value.Text, hats.Shelf.Cards[0].BuyButton.Label.Text));
+        popup.Hide();
+        game.Run(0.5f);
+
+        popup.Activate_OutOfBoosterScreen(OutOfBoosterType.Hammer);
+        Assert.Equal([true, false, false, false, false, false], [popup.OwnShelf.IsActive, .. popup.SubScreens.Select(stand => stand.Node.IsActive)]);
     }
 
     [Theory]

@@ -5,18 +5,29 @@ internal static class BarsLayout
 {
     private const float TabHeight = 180;
 
-    public static MenuTopPanel AddTopPanel(Node canvas)
+    /// <param name="start">Where abilities and boosters gather, so it throbs as they land.</param>
+    public static MenuTopPanel AddTopPanel(Node canvas, Button start)
     {
         var bar = canvas.Add("TopPanel").Sized(Canvas.Width, 170).Docked(Anchors.Top);
         var lives = bar.Add(Counter("icons/life", 230, ParticleType.Life).Named("Lives").At(-370, 0));
         var tickets = bar.Add(Counter("icons/ticket", 290, ParticleType.Ticket).Named("Tickets").At(-55, 0));
         tickets.Icon.Node.Attach(new ParticleTarget(ParticleType.TicketShop));
+        var tokens = bar.Add(Counter("icons/token", 230, ParticleType.Token).Named("Tokens").At(260, 0));
+        var ticketsPulse = CounterPulseLayout.Attach(tickets.Icon.Node);
+        bar.Attach(new TweenHandlingForParticles
+        {
+            LifeTwin = CounterPulseLayout.Attach(lives.Icon.Node),
+            TicketTwin = ticketsPulse,
+            TicketShopTwin = ticketsPulse,
+            TokenTwin = CounterPulseLayout.Attach(tokens.Icon.Node),
+            AbilityTwin = CounterPulseLayout.Attach(start.Label.Node),
+        });
         return bar.Attach(new MenuTopPanel
         {
             Lives = lives,
             LifeTimerText = lives.Node.Add(Theme.Value("", Theme.Display(34)).Named("LifeTimer").At(4, -56)),
             Tickets = tickets,
-            Tokens = bar.Add(Counter("icons/token", 230, ParticleType.Token).Named("Tokens").At(260, 0)),
+            Tokens = tokens,
             SettingsButton = bar.Add(Theme.RoundButton("icons/settings", Hue.Blue, 120).Named("SettingsButton").At(462, 0)),
         });
     }

@@ -29,6 +29,12 @@ public sealed class OutOfBoostersScreen : MenuPopup
 
     public required BoosterShelf Shelf { get; init; }
 
+    /// <summary>What holds <see cref="Shelf"/>, which gives way to a sub-screen when the prices cannot be read.</summary>
+    public required Node OwnShelf { get; init; }
+
+    /// <summary>In the order of <see cref="OutOfBoosterType"/>; each sells its ability at the usual prices.</summary>
+    public required IReadOnlyList<OutOfItemSubScreen> SubScreens { get; init; }
+
     public required FreeReward_Boosters_Card FreeRewardBoostersCard { get; init; }
 
     private Sale OnSale => Sales[(int)BoosterType];
@@ -57,13 +63,15 @@ public sealed class OutOfBoostersScreen : MenuPopup
             Shelf.ShowPicture(ItemsImagesContainer.Current.AbilitySprites[(int)type]);
             HeadingText.Localized(OnSale.HeadingKey);
             OfferFreeOne();
-            prices = ReadPrices(OnSale.PricesKey);
+            prices = ReadPrices(OnSale.PricesKey) ?? [];
             foreach (var (card, price) in Shelf.Cards.Zip(prices))
             {
                 card.BuyButton.Label.Text = $"{price}";
                 Log.Info($"Ability Prices are : {OnSale.PricesKey} : {price}");
             }
         }
+
+        ShowStand();
 
         Show();
         KelvoCommonsStatic.PlayButtonClickSound();
@@ -93,13 +101,13 @@ public sealed class OutOfBoostersScreen : MenuPopup
 
     protected override void OnFirstRun() => Shelf.Bind(Button_FirstCard_BuyItem, Button_SecondCard_BuyItem, Button_ThirdCard_BuyItem);
 
-    private static int[] ReadPrices(string key)
+    /// <returns>None when the remote list is not three prices, so that the sub-screen sells at the usual ones.</returns>
+    private static int[]? ReadPrices(string key)
     {
         var text = FirebaseController.GetValue(key).StringValue;
-        var usual = OutOfSpecialItemsScreen.Packs;
         try
         {
-            if (Json.Read<int[]>(text) is var remote && remote.Length == usual.Count && remote.Min() >= 0)
+            if (Json.Read<int[]>(text) is { } remote && remote.Length == OutOfSpecialItemsScreen.Packs.Count && remote.Min() >= 0)
             {
                 return remote;
             }
@@ -110,7 +118,18 @@ public sealed class OutOfBoostersScreen : MenuPopup
         }
 
         Log.Warning($"{key} must list three prices, but is: {text}");
-        return [.. usual.Select(pack => pack.Price)];
+        return null;
+    }
+
+    /// <summary>The popup's own shelf when it has its prices, or else the sub-screen of this ability.</summary>
+    private void ShowStand()
+    {
+        var hasPrices = prices.Length > 0;
+        OwnShelf.SetActive(hasPrices);
+        foreach (var (type, stand) in SubScreens.Index())
+        {
+            stand.Node.SetActive(!hasPrices && type == (int)BoosterType);
+        }
     }
 
     private void OfferFreeOne()

@@ -5,6 +5,9 @@ internal static class PiggyBankLayout
 {
     private const string Piggy = "store/piggy-bank";
 
+    /// <summary>How many moves a second are seen to drop into the piggy bank while it swallows them.</summary>
+    private const int SwallowedPerSecond = 5;
+
     public static void AddTo(MenuScene menu)
     {
         var small = new Rig(Piggy).Zoomed(0.48f);
@@ -49,7 +52,30 @@ internal static class PiggyBankLayout
         var node = canvas.Add(new Node("PiggyBankCounter").At(Anchors.BottomRight, -130, 470).Inactive());
         var light = node.Add(Theme.Sunburst(460));
         var piggy = node.Add(new Rig(Piggy).Zoomed(0.7f));
+        AddSwallowedMoves(light, piggy.Node);
         var count = node.Add(Theme.Pill(170, 68).At(0, -112)).Node.Add(Theme.Value("", Theme.Plain(44)).Sized(136, 54));
         return node.Attach(new PiggyBankController { PiggyAnimation = piggy, MovingWhiteLight = light, CountText = count });
+    }
+
+    /// <summary>Moves drift from all round into the pig for as long as its light shines.</summary>
+    private static void AddSwallowedMoves(Node light, Node piggy)
+    {
+        var stream = light.Add(new ParticleEmitter(new ParticleStyle
+        {
+            Area = new Vector2(380, 300),
+            Seconds = (0.7f, 1),
+            Speed = (40, 110),
+            Size = (46, 62),
+            EndScale = 0.4f,
+        })
+        { PlaysWhenEnabled = false });
+        stream.Node.Attach(new ParticlesUnit
+        {
+            ParticleImage = stream,
+            ParticleTexture = "icons/extra-moves",
+            CountRate = SwallowedPerSecond,
+            Gradient = [Theme.Gold, Color.White],
+            Target = piggy,
+        });
     }
 }

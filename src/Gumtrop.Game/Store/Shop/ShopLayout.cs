@@ -25,7 +25,13 @@ internal static class ShopLayout
         lives.Icon.Node.Attach(new ParticleTarget(ParticleType.Life));
         tickets.Icon.Node.Attach(new ParticleTarget(ParticleType.Ticket));
         tickets.Icon.Node.Attach(new ParticleTarget(ParticleType.TicketShop));
-        var counting = container.Attach(new TweenHandlingForParticles());
+        var ticketsPulse = CounterPulseLayout.Attach(tickets.Icon.Node);
+        var counting = container.Attach(new TweenHandlingForParticles
+        {
+            LifeTwin = CounterPulseLayout.Attach(lives.Icon.Node),
+            TicketTwin = ticketsPulse,
+            TicketShopTwin = ticketsPulse,
+        });
         var shop = Build(root, page, body, new(container, tickets.Value, lives.Value, counting, PopupLayouts.FreeTickets(canvas)));
         container.Add(Theme.CloseButton().At(Anchors.Top, 450, -85)).OnClick(shop.CloseIAPScreen);
         return FreeRewardsLayout.AddTo(shop, canvas);

@@ -11,6 +11,7 @@ internal sealed class DebugOptions
     private const string Leagues = "Zarvel Type Selection";
     private const string Api = "Api Test";
     private const string Speed = "Game Speed";
+    private const string Boxes = "Box Panels";
 
     [Category(Ads)]
     public void ShowMediationDebugger()
@@ -30,6 +31,13 @@ internal sealed class DebugOptions
 
     [Category("Sandbox Mode")]
     public void IsSandboxMode() => Log.Info($"Adjust Environment is : {UserSettings.instance.environment}");
+
+    /// <summary>The menu's side buttons open the shared box popup; these reach each box's own panel.</summary>
+    [Category(Boxes)]
+    public void Open_ToyBox_Panel() => OpenBoxPanel(isCarnival: false);
+
+    [Category(Boxes)]
+    public void Open_CarnivalBox_Panel() => OpenBoxPanel(isCarnival: true);
 
     [Category(Leagues)]
     public void Set_Bronze_LeagueType() => SetZarvelType(ZV_LeagueTypes.BronzeLeague);
@@ -99,6 +107,16 @@ internal sealed class DebugOptions
     {
         Stage.Find<TimeScaleController>()!.TimeScale = timeScale;
         Log.Info($"Game speed : x{timeScale}");
+    }
+
+    /// <summary>Does nothing outside the main menu.</summary>
+    private static void OpenBoxPanel(bool isCarnival)
+    {
+        if (SceneDirector.CurrentSceneName == SceneName.SCENE_MAIN && UIMainMenu.instance is { } menu)
+        {
+            Stage.Find<DebugPanel>()?.Popup.Close();
+            (isCarnival ? menu.CarnivalBox : menu.ToyBox)?.ButtonBox(isOpenByLTO: false);
+        }
     }
 
     /// <summary>Does nothing outside the main menu.</summary>

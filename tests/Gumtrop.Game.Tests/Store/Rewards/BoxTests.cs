@@ -82,14 +82,15 @@ public sealed class BoxTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ABoxsOwnPanelDoublesItsGiftsWithoutWakingTheSharedPopup(bool isCarnival)
+    public void ABoxsOwnPanelOpensFromTheDebugOptionsAndDoublesItsGiftsWithoutWakingTheSharedPopup(bool isCarnival)
     {
-        using var game = MenuWithFullBoxes();
+        using var game = MenuWithFullBoxes(ToolMoves.Dev);
         var before = Belongings.Count();
         var panel = (isCarnival ? UIMainMenu.instance.CarnivalBox : UIMainMenu.instance.ToyBox)!;
         game.Run(7);
 
-        panel.ButtonBox(isOpenByLTO: false);
+        game.RunDebugAction(isCarnival ? "Open_CarnivalBox_Panel" : "Open_ToyBox_Panel");
+        Assert.Equal((true, false), (panel.IsBoxPanelActive(), Screen.IsActive));
         game.Click("OpenBox");
         game.WatchAdFor("double_reward");
         game.RunUntil(() => !panel.IsBoxPanelActive());
@@ -108,9 +109,11 @@ public sealed class BoxTests
     public void ARollWinsTheFirstGiftWhoseThresholdItDoesNotExceed(bool isCarnival, float roll, int index) =>
         Assert.Equal(index, BoxButtonScript.GiftIndexFor(isCarnival, roll));
 
-    private static Playtest MenuWithFullBoxes() => Playtest.Boot(() =>
-    {
-        MenuMoves.SaveAtLevel(10);
-        Prefs.SetInt("carnaval_star_count", 45);
-    }).ReachMenu();
+    private static Playtest MenuWithFullBoxes(HostOptions? options = null) => Playtest.Boot(
+        () =>
+        {
+            MenuMoves.SaveAtLevel(10);
+            Prefs.SetInt("carnaval_star_count", 45);
+        },
+        options).ReachMenu();
 }

@@ -28,6 +28,36 @@ public sealed class FlyingRewardTests
         });
     }
 
+    [Theory]
+    [InlineData(ParticleType.Ticket, "Tickets")]
+    [InlineData(ParticleType.TicketShop, "Tickets")]
+    [InlineData(ParticleType.Life, "Lives")]
+    [InlineData(ParticleType.Token, "Tokens")]
+    [InlineData(ParticleType.Hammer, "StartButton")]
+    [InlineData(ParticleType.Tent, "StartButton")]
+    [InlineData(ParticleType.LevelStart, "StartButton")]
+    public void TheCounterThatRewardsLandOnThrobsUntilTheLastAndThenSettles(ParticleType type, string counter)
+    {
+        using var game = Playtest.Boot().ReachMenu();
+        var top = Playtest.The<MenuTopPanel>();
+        var throbbing = counter switch
+        {
+            "Tickets" => top.Tickets.Icon.Node,
+            "Lives" => top.Lives.Icon.Node,
+            "Tokens" => top.Tokens.Icon.Node,
+            _ => UIMainMenu.instance.StartButtonText.Node,
+        };
+        var largest = 1f;
+
+        Particles.PlayParticleNewList1(type, 4, Vector2.Zero);
+        game.RunUntil(() => (largest = Math.Max(largest, throbbing.Scale.X)) > 1.2f, seconds: 3);
+        game.Run(3);
+
+        Assert.Equal((true, 1), (largest > 1.2f, throbbing.Scale.X));
+        Assert.DoesNotContain("Tween Not Found.", game.LogLines);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void ASpinningDecorationTurnsAHundredDegreesASecond()
     {

@@ -1,15 +1,23 @@
 using Gumtrop.GameScene;
 using Gumtrop.Menu;
+using Gumtrop.Sandbox;
 using Gumtrop.Store;
 
 namespace Gumtrop.Workbench;
 
-/// <summary>The shop's free prize card through its day, and the prize box that it opens.</summary>
+/// <summary>
+/// The shop's free prize card through its day, the prize box that it opens, and the ability stands that it feeds, one of them with
+/// prices that cannot be read.
+/// </summary>
 internal sealed class PrizeBoxTour : ITour
 {
     public void Walk(Photographer camera)
     {
-        using var game = camera.Boot(() => MenuMoves.SaveAtLevel(21));
+        using var game = camera.Boot(() =>
+        {
+            MenuMoves.SaveAtLevel(21);
+            SandboxVendors.Current.RemoteConfig.Publish("abilityHatPrices", "[1, 2]");
+        });
         game.ReachMenu().OpenTab(MenuTab.Shop);
         camera.Snap(game, "card-waiting");
         game.Skip(TimeSpan.FromMinutes(20));
@@ -31,7 +39,11 @@ internal sealed class PrizeBoxTour : ITour
 
         game.EnterLevel(23);
         game.WaitForBoard();
-        Playtest.The<OutOfBoostersScreen>().Activate_OutOfBoosterScreen(OutOfBoosterType.Hammer);
+        var stand = Playtest.The<OutOfBoostersScreen>();
+        stand.Activate_OutOfBoosterScreen(OutOfBoosterType.Hammer);
         camera.Snap(game, "free-ability");
+        stand.Hide();
+        stand.Activate_OutOfBoosterScreen(OutOfBoosterType.MagicHat);
+        camera.Snap(game, "plain-stand");
     }
 }

@@ -16,6 +16,8 @@ internal sealed class RewardsTour : ITour
         game.ReachMenu(keepDailyReward: true);
         camera.Snap(game, "daily");
         game.Click("ClaimDay");
+        game.RunUntil(() => UIMainMenu.instance.StartButtonText.Node.Scale.X > 1.2f);
+        camera.Snap(game, "gift-landing", 0);
         camera.Snap(game, "side-buttons");
 
         Wheel(camera, game);
