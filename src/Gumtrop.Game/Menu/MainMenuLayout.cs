@@ -25,7 +25,7 @@ internal static class MainMenuLayout
 
         var start = HomeLayout.AddStartButton(home, out var burst);
         var duel = HomeLayout.AddDuelButton(home);
-        var top = BarsLayout.AddTopPanel(canvas, start);
+        var top = BarsLayout.AddTopPanel(canvas);
         var bottom = BarsLayout.AddBottomBar(menu, PopupLayouts.FreeTickets(menu.Popups));
         var homeTab = bottom.Tabs.Single(tab => tab.Tab == MenuTab.Home);
         start.Node.Attach(new ParticleTarget(ParticleType.LevelStart) { StandIn = homeTab.Icon });

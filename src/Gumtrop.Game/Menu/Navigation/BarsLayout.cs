@@ -5,8 +5,7 @@ internal static class BarsLayout
 {
     private const float TabHeight = 180;
 
-    /// <param name="start">Where abilities and boosters gather, so it throbs as they land.</param>
-    public static MenuTopPanel AddTopPanel(Node canvas, Button start)
+    public static MenuTopPanel AddTopPanel(Node canvas)
     {
         var bar = canvas.Add("TopPanel").Sized(Canvas.Width, 170).Docked(Anchors.Top);
         var lives = bar.Add(Counter("icons/life", 230, ParticleType.Life).Named("Lives").At(-370, 0));
@@ -20,7 +19,6 @@ internal static class BarsLayout
             TicketTwin = ticketsPulse,
             TicketShopTwin = ticketsPulse,
             TokenTwin = CounterPulseLayout.Attach(tokens.Icon.Node),
-            AbilityTwin = CounterPulseLayout.Attach(start.Label.Node),
         });
         return bar.Attach(new MenuTopPanel
         {

@@ -23,9 +23,6 @@ public sealed class TweenHandlingForParticles : Component
 
     public KelvoTweenUtil? TokenTwin { get; init; }
 
-    /// <summary>Where this screen gathers abilities, boosters and what a level starts with; they have no counter of their own.</summary>
-    public KelvoTweenUtil? AbilityTwin { get; init; }
-
     public void OnParticleActionStarted(ParticleType particleType, float delay, float duration)
     {
         (lastDelay, lastDuration) = (delay, duration);
@@ -35,7 +32,6 @@ public sealed class TweenHandlingForParticles : Component
             ParticleType.TicketShop => TicketShopTwin,
             ParticleType.Life => LifeTwin,
             ParticleType.Token => TokenTwin,
-            >= ParticleType.Hammer and <= ParticleType.Tent => AbilityTwin,
             _ => null,
         };
         if (counter is null)

@@ -33,9 +33,6 @@ public sealed class FlyingRewardTests
     [InlineData(ParticleType.TicketShop, "Tickets")]
     [InlineData(ParticleType.Life, "Lives")]
     [InlineData(ParticleType.Token, "Tokens")]
-    [InlineData(ParticleType.Hammer, "StartButton")]
-    [InlineData(ParticleType.Tent, "StartButton")]
-    [InlineData(ParticleType.LevelStart, "StartButton")]
     public void TheCounterThatRewardsLandOnThrobsUntilTheLastAndThenSettles(ParticleType type, string counter)
     {
         using var game = Playtest.Boot().ReachMenu();
@@ -44,8 +41,7 @@ public sealed class FlyingRewardTests
         {
             "Tickets" => top.Tickets.Icon.Node,
             "Lives" => top.Lives.Icon.Node,
-            "Tokens" => top.Tokens.Icon.Node,
-            _ => UIMainMenu.instance.StartButtonText.Node,
+            _ => top.Tokens.Icon.Node,
         };
         var largest = 1f;
 
