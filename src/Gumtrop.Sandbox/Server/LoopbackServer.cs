@@ -54,6 +54,7 @@ public sealed class LoopbackServer : IDisposable
         Address = new Uri($"http://{port}");
         if (needsGameServer)
         {
+            Settings.All[NakamaController.SchemeSetting] = Uri.UriSchemeHttp;
             Settings.All[NakamaController.HostSetting] = port.Address.ToString();
             Settings.All[NakamaController.PortSetting] = port.Port.ToString(CultureInfo.InvariantCulture);
         }

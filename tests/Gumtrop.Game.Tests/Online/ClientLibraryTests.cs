@@ -46,6 +46,23 @@ public sealed class ClientLibraryTests
             $"{api.GetBasePath()} {api.Configuration.AccessToken} {api.Configuration.GetApiKeyWithPrefix("X-GAME-ID")}";
     }
 
+    [Theory]
+    [InlineData("", "http://scores.invalid:7350/")]
+    [InlineData("https", "https://scores.invalid:7350/")]
+    [InlineData("ftp", null)]
+    public void TheGameServersSchemeIsASetting(string scheme, string? address)
+    {
+        var settings = new Dictionary<string, string?>
+        {
+            [NakamaController.SchemeSetting] = scheme,
+            [NakamaController.HostSetting] = "scores.invalid",
+        };
+        using var driver = new Driver(options: new HostOptions { Settings = settings });
+
+        Assert.Equal(address, NakamaController.FindServer()?.AbsoluteUri);
+        Assert.Equal(address is null ? 1 : 0, driver.Errors.Count);
+    }
+
     [Fact]
     public void TheRestClientSendsItsCredentialsAndReadsTypedAnswers()
     {

@@ -66,7 +66,10 @@ public sealed class LeaderboardTests
     {
         using var online = InMenuAs("Ann");
         string?[] metadata =
-            [null, "[1]", "{'name':null,'iconInd':99}", "{'name':'<color=#ff0000>A\\nB','iconInd':2}", $"{{'name':'{new string('W', 900)}'}}"];
+        [
+            null, """{"iconInd":"two"}""", """{"name":null,"iconInd":99}""", """{"name":"<color=#ff0000>A\nB","iconInd":2}""",
+            $$"""{"name":"{{new string('W', 900)}}"}""",
+        ];
         foreach (var (index, text) in metadata.Index())
         {
             var rival = online.Game.AwaitServer(Server.client.AuthenticateCustomAsync($"rival-{index}"));
@@ -79,6 +82,34 @@ public sealed class LeaderboardTests
         Assert.Equal(15, Rows.Count);
         Assert.All(Rows, row => Assert.Single(row.icons, icon => icon.IsActive));
         Assert.All(Rows, row => Assert.False(row.displayNameText.nameText.Style.IsRich));
+    }
+
+    [Fact]
+    public void TheServerTakesMetadataOnlyAsAJsonObject()
+    {
+        using var online = OnlineGame.LoggedIn();
+        var rival = online.Game.AwaitServer(Server.client.AuthenticateCustomAsync("rival"));
+        string?[] accepted = [null, "", "{}", """{"name":"Ann","iconInd":2}"""];
+        string[] refused = ["[1]", "7", "\"Ann\"", "{'name':'Ann'}", """{"name":"Ann""", "Ann"];
+
+        Assert.All(accepted, text => Assert.NotNull(online.Game.AwaitServer(Write(text))));
+        Assert.All(refused, text => Assert.Equal(
+            (long)HttpStatusCode.BadRequest, Assert.Throws<ApiResponseException>(() => online.Game.AwaitServer(Write(text))).StatusCode));
+
+        Task<IApiLeaderboardRecord> Write(string? text) => Server.client.WriteLeaderboardRecordAsync(rival, "lb_daily_new", 1, 0, text);
+    }
+
+    [Fact]
+    public void AFailedRenameIsLoggedAndTheNameKeptForTheNextWrite()
+    {
+        using var online = OnlineGame.LoggedIn();
+        OnlineMoves.Server.Intercept = call =>
+            call.Line.StartsWith("DELETE") ? ServerReply.Refusal(HttpStatusCode.NotFound, "Leaderboard not found") : null;
+
+        Assert.False(online.Game.AwaitServer(Server.UpdateNkUserName("Bo")));
+
+        Assert.Equal(1, online.Logged("The new name cannot be written: Leaderboard not found"));
+        Assert.Equal(("Bo", 0), (PlayerName.Current, online.Calls("POST /v2/leaderboard").Count));
     }
 
     [Fact]
@@ -147,7 +178,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void BoardsAddUpOrKeepTheBestUntilTheirPeriodEnds()
+    public void BoardsAddUpOrKeepTheBestOfEachColumnUntilTheirPeriodEnds()
     {
         using var online = OnlineGame.LoggedIn();
         var game = online.Game;
@@ -157,9 +188,9 @@ public sealed class LeaderboardTests
             game.AwaitServer(Server.SubmitScore_ForCurrentLevel(1, 2));
         }
 
-        Assert.Equal("5/9 5/9 5/9 2/4 2/4", StandingsAfter(days: 0));
-        Assert.Equal("- 5/9 5/9 - 2/4", StandingsAfter(days: 5));
-        Assert.Equal("- - 5/9 - -", StandingsAfter(days: 1));
+        Assert.Equal("5/12 5/12 5/12 2/4 2/4", StandingsAfter(days: 0));
+        Assert.Equal("- 5/12 5/12 - 2/4", StandingsAfter(days: 5));
+        Assert.Equal("- - 5/12 - -", StandingsAfter(days: 1));
         Assert.Equal("- - - - -", StandingsAfter(days: 21));
 
         string StandingsAfter(int days)

@@ -23,9 +23,9 @@ internal sealed class OnlineGame : IDisposable
     public Action? NextStart { get; set; }
 
     /// <summary>A game that has logged in, with the calls of its start forgotten.</summary>
-    public static OnlineGame LoggedIn(int level = 1)
+    public static OnlineGame LoggedIn(int level = 1, HostOptions? options = null)
     {
-        var online = new OnlineGame(() => MenuMoves.SaveAtLevel(level));
+        var online = new OnlineGame(() => MenuMoves.SaveAtLevel(level), options);
         online.Game.WaitForLogin();
         online.ForgetCalls();
         return online;

@@ -1,3 +1,4 @@
+using System.Net;
 using Nakama;
 
 namespace Gumtrop.Online;
@@ -6,6 +7,8 @@ namespace Gumtrop.Online;
 public sealed partial class NakamaController
 {
     private const string IconKey = "icon_index";
+
+    private Task? renewal;
 
     public static string username
     {
@@ -47,11 +50,16 @@ public sealed partial class NakamaController
             // A board that keeps the best ignores an equal score, and the name that comes with it.
             foreach (var board in new[] { leaderboradId_monthly, leaderboardId_weekly, leaderboardId_daily })
             {
-                await Session.Call(player => client.DeleteLeaderboardRecordAsync(player, board));
+                await OnBoards(async player =>
+                {
+                    await client.DeleteLeaderboardRecordAsync(player, board);
+                    return board;
+                });
             }
         }
-        catch (Exception)
+        catch (Exception exception)
         {
+            Log.Warning($"The new name cannot be written: {exception.Message}");
             return false;
         }
 
@@ -79,7 +87,7 @@ public sealed partial class NakamaController
         {
             foreach (var board in boards)
             {
-                var record = await Session.Call(player =>
+                var record = await OnBoards(player =>
                     client.WriteLeaderboardRecordAsync(player, board, score, Math.Max(0, stars), metadata, ApiOperator.NO_OVERRIDE));
                 if (record is null)
                 {
@@ -94,5 +102,41 @@ public sealed partial class NakamaController
             Log.Warning($"The score cannot be written: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// Makes one change to the boards. The server ends a session after a while and a won level's records are not kept for later,
+    /// so a session that has run out, or that the server refuses, gives way to the sign-in of a start rather than losing them.
+    /// </summary>
+    private async Task<T> OnBoards<T>(Func<ISession, Task<T>> change)
+    {
+        if (session is { } current && current.HasExpired(Clock.UtcNow))
+        {
+            Log.Info("The game-server session has run out, so the device signs in again.");
+            await Renew(current);
+        }
+
+        var used = Session;
+        try
+        {
+            return await used.Call(change);
+        }
+        catch (ApiResponseException refusal) when (refusal.StatusCode == (long)HttpStatusCode.Unauthorized)
+        {
+            Log.Info($"The game server has refused the session ({refusal.Message}), so the device signs in again.");
+            await Renew(used);
+            return await Session.Call(change);
+        }
+    }
+
+    /// <summary>The two writes of a win share one sign-in, and a write that comes after it finds the session already new.</summary>
+    private Task Renew(ISession stale)
+    {
+        if (session != stale)
+        {
+            return Task.CompletedTask;
+        }
+
+        return renewal is { IsCompleted: false } ? renewal : renewal = SignIn(CancellationToken.None);
     }
 }

@@ -7,6 +7,7 @@ namespace Gumtrop.Online;
 public sealed partial class NakamaController : PersistentService<NakamaController>
 {
     public const string PrefKeyName = "nakama.session";
+    public const string SchemeSetting = "GameServer:Scheme";
     public const string HostSetting = "GameServer:Host";
     public const string PortSetting = "GameServer:Port";
     public const string KeySetting = "GameServer:Key";
@@ -38,7 +39,15 @@ public sealed partial class NakamaController : PersistentService<NakamaControlle
             return null;
         }
 
-        if (!Uri.TryCreate($"http://{host}:{Settings.Get(PortSetting)}", UriKind.Absolute, out var address)
+        // Plain by default; a deployment that puts the server behind TLS says so.
+        var scheme = Settings.Get(SchemeSetting) is { Length: > 0 } chosen ? chosen : Uri.UriSchemeHttp;
+        if (scheme != Uri.UriSchemeHttp && scheme != Uri.UriSchemeHttps)
+        {
+            Log.Error($"{SchemeSetting} must be {Uri.UriSchemeHttp} or {Uri.UriSchemeHttps}.");
+            return null;
+        }
+
+        if (!Uri.TryCreate($"{scheme}://{host}:{Settings.Get(PortSetting)}", UriKind.Absolute, out var address)
             || address.PathAndQuery != "/")
         {
             Log.Error($"{HostSetting} and {PortSetting} must be a bare host name and a port number.");
@@ -56,13 +65,7 @@ public sealed partial class NakamaController : PersistentService<NakamaControlle
         }
 
         await WaitForNetwork(cancellationToken);
-        var deviceId = DeviceInfo.Current.UniqueId;
-        var signedIn = session =
-            await client.Call(server => server.AuthenticateDeviceAsync(deviceId, create: true, canceller: cancellationToken));
-        account = await client.Call(server => server.GetAccountAsync(signedIn, canceller: cancellationToken));
-        Prefs.SetString(PrefKeyName, signedIn.AuthToken);
-        Prefs.Flush();
-        OwnerId = signedIn.UserId;
+        await SignIn(cancellationToken);
         return await ListAllScores(cancellationToken);
     }
 
@@ -92,6 +95,18 @@ public sealed partial class NakamaController : PersistentService<NakamaControlle
         {
             AuthenticateAndListAllScores(Renew(ref _cancellationTokenSourceStart)).LogFailure();
         }
+    }
+
+    /// <summary>The device sign-in of every start, without the listing that follows it there.</summary>
+    private async Task SignIn(CancellationToken cancellationToken)
+    {
+        var deviceId = DeviceInfo.Current.UniqueId;
+        var signedIn = session =
+            await client.Call(server => server.AuthenticateDeviceAsync(deviceId, create: true, canceller: cancellationToken));
+        account = await client.Call(server => server.GetAccountAsync(signedIn, canceller: cancellationToken));
+        Prefs.SetString(PrefKeyName, signedIn.AuthToken);
+        Prefs.Flush();
+        OwnerId = signedIn.UserId;
     }
 
     private static ISession? RestoreSession()

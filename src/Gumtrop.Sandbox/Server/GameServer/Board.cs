@@ -13,7 +13,7 @@ internal enum BoardPeriod
 /// <summary>The rules of one leaderboard. Higher scores rank first, then higher sub-scores, then whoever was there earlier.</summary>
 /// <param name="Id">The name that the game knows it by.</param>
 /// <param name="Period">When it is reset, at midnight UTC; a week begins on Monday.</param>
-/// <param name="AddsUp">Whether a new score is added to the old one; otherwise the best is kept.</param>
+/// <param name="AddsUp">Whether a new score is added to the old one; otherwise the score and the sub-score each keep their best.</param>
 /// <param name="TopSampleScore">About what the best sample player has.</param>
 internal sealed record Board(string Id, BoardPeriod Period, bool AddsUp, int TopSampleScore)
 {
@@ -58,6 +58,9 @@ internal sealed record Board(string Id, BoardPeriod Period, bool AddsUp, int Top
     {
         null => written,
         _ when AddsUp => written with { Score = old.Score + written.Score, Subscore = old.Subscore + written.Subscore },
-        _ => (written.Score, written.Subscore).CompareTo((old.Score, old.Subscore)) > 0 ? written : old,
+        // Each column keeps its own highest, as a game server does; a write that raises neither changes nothing, not even the name.
+        _ when written.Score > old.Score || written.Subscore > old.Subscore =>
+            written with { Score = Math.Max(old.Score, written.Score), Subscore = Math.Max(old.Subscore, written.Subscore) },
+        _ => old,
     };
 }

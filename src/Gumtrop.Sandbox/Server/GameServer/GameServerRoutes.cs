@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Text;
+using System.Text.Json;
 using Gumtrop.Online;
 
 namespace Gumtrop.Sandbox;
@@ -8,10 +9,15 @@ namespace Gumtrop.Sandbox;
 /// <summary>The game server's sign-in and leaderboards, in the form that its client library speaks.</summary>
 internal sealed class GameServerRoutes(ServerMemory memory)
 {
+    public const string SessionLifetimeSetting = "Sandbox:GameServerSessionSeconds";
+
     private const int LongestList = 100;
 
-    // The game never renews a session while it runs, so one lasts long.
-    private readonly ServerTokens sessions = new(memory, "session", TimeSpan.FromDays(30));
+    /// <summary>What a game server is set up with unless its operator chooses otherwise.</summary>
+    private const int UsualSessionSeconds = 60;
+
+    // As short as a real server's by default, so that playing here meets the same renewals as playing there.
+    private readonly ServerTokens sessions = new(memory, "session", SessionLifetime);
 
     public Dictionary<string, Func<ServerCall, ServerReply>> All => new()
     {
@@ -23,6 +29,11 @@ internal sealed class GameServerRoutes(ServerMemory memory)
         ["GET /v2/leaderboard/{board}"] = OnBoard((call, _, board) => List(board, board.StandingsIn(memory), 0, LimitOf(call))),
         ["GET /v2/leaderboard/{board}/owner/{owner}"] = OnBoard(ListAroundOwner),
     };
+
+    private static TimeSpan SessionLifetime => TimeSpan.FromSeconds(
+        int.TryParse(Settings.Get(SessionLifetimeSetting), CultureInfo.InvariantCulture, out var seconds) && seconds > 0
+            ? seconds
+            : UsualSessionSeconds);
 
     private static int LimitOf(ServerCall call) => int.TryParse(call["limit"], out var limit) ? Math.Clamp(limit, 1, LongestList) : 1;
 
@@ -89,6 +100,11 @@ internal sealed class GameServerRoutes(ServerMemory memory)
             return ServerReply.Refusal(HttpStatusCode.BadRequest, "A score cannot be negative");
         }
 
+        if (!IsObjectOrNothing(body.metadata))
+        {
+            return ServerReply.Refusal(HttpStatusCode.BadRequest, "Metadata must be a JSON object");
+        }
+
         var records = board.RecordsIn(memory);
         var written = new BoardRecord(player, body.score, body.subscore, body.metadata, Clock.UtcNow);
         var kept = board.Combine(records.Find(record => record.Owner == player), written);
@@ -111,6 +127,25 @@ internal sealed class GameServerRoutes(ServerMemory memory)
         var place = standings.FindIndex(record => record.Owner.Id == call["owner"]);
         var count = place < 0 ? 0 : LimitOf(call);
         return List(board, standings, Math.Max(0, place - (count / 2)), count);
+    }
+
+    /// <summary>Strictly: a server that stores metadata as an object has no room for a list, a number or a lenient reading.</summary>
+    private static bool IsObjectOrNothing(string? metadata)
+    {
+        if (string.IsNullOrEmpty(metadata))
+        {
+            return true;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(metadata);
+            return document.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private sealed record SignInBody(string? id);

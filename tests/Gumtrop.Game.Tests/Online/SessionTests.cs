@@ -1,0 +1,94 @@
+using System.Net;
+using Gumtrop.Online;
+using Gumtrop.Sandbox;
+using Gumtrop.Workbench;
+using Nakama;
+
+namespace Gumtrop.Game.Tests.Online;
+
+public sealed class SessionTests
+{
+    private const int LifetimeSeconds = 10;
+    private const string SignIn = "POST /v2/account/authenticate/device";
+    private const string Writes = "POST /v2/leaderboard";
+
+    private static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(LifetimeSeconds);
+
+    private static NakamaController Server => NakamaController.instance;
+
+    [Fact]
+    public void TheServerEndsASessionWhenItsLifetimeHasPassed()
+    {
+        using var online = ShortSessions();
+        var session = Session.Restore(Prefs.GetString(NakamaController.PrefKeyName));
+        Assert.NotNull(online.Game.AwaitServer(Server.client.GetAccountAsync(session)));
+
+        online.Game.Skip(Lifetime);
+
+        Assert.True(session.HasExpired(Clock.UtcNow));
+        var refusal = Assert.Throws<ApiResponseException>(() => online.Game.AwaitServer(Server.client.GetAccountAsync(session)));
+        Assert.Equal((long)HttpStatusCode.Unauthorized, refusal.StatusCode);
+    }
+
+    [Fact]
+    public void AWinAfterTheSessionHasRunOutSignsInOnceAndReachesEveryBoard()
+    {
+        using var online = ShortSessions();
+        var stale = Prefs.GetString(NakamaController.PrefKeyName);
+        online.Game.Skip(Lifetime);
+
+        Task<bool>[] win = [Server.SubmitScore(4, 7), Server.SubmitScore_ForCurrentLevel(1, 3)];
+
+        Assert.All(win, write => Assert.True(online.Game.AwaitServer(write)));
+        Assert.Equal([SignIn, "GET /v2/account"], online.Lines("/v2/account"));
+        var boards = online.Calls(Writes).Select(call => call["board"]).ToList();
+        Assert.Equal(["lb_monthly", "lb_daily", "lb_weekly"], boards.Where(board => !board.EndsWith("_new")));
+        Assert.Equal(["lb_daily_new", "lb_weekly_new"], boards.Where(board => board.EndsWith("_new")));
+        Assert.Empty(online.Calls("GET /v2/leaderboard"));
+        Assert.NotEqual(stale, Prefs.GetString(NakamaController.PrefKeyName));
+
+        online.ForgetCalls();
+        online.Game.Skip(Lifetime);
+        Assert.True(online.Game.AwaitServer(Server.UpdateNkUserName("Bo")));
+        Assert.Equal(
+            [SignIn, "GET /v2/account", .. Lines("DELETE", "lb_monthly lb_weekly lb_daily"), .. Lines("POST", "lb_monthly lb_daily lb_weekly")],
+            online.Lines(""));
+        online.Game.AwaitServer(Server.ListAllScores(CancellationToken.None));
+        Assert.Equal("1 0 Bo", Describe(Server.RecordListMonthly!));
+        Assert.Equal("1 3 New User", Describe(Server.RecordListWeekly_New!));
+        Assert.Equal(0, online.Logged("cannot be written"));
+    }
+
+    [Theory]
+    [InlineData(1, true, "lb_monthly lb_monthly lb_daily lb_weekly", 0)]
+    [InlineData(int.MaxValue, false, "lb_monthly lb_monthly", 1)]
+    public void AWriteRefusedForItsSessionIsMadeOnceMoreAfterASignIn(int refusals, bool written, string boards, int complaints)
+    {
+        using var online = ShortSessions();
+        var refused = 0;
+        OnlineMoves.Server.Intercept = call => call.Line.StartsWith(Writes) && Interlocked.Increment(ref refused) <= refusals
+            ? ServerReply.Refusal(HttpStatusCode.Unauthorized, "Auth token invalid")
+            : null;
+
+        Assert.Equal(written, online.Game.AwaitServer(Server.SubmitScore(4, 7)));
+
+        Assert.Equal(boards, string.Join(' ', online.Calls(Writes).Select(call => call["board"])));
+        Assert.Single(online.Calls(SignIn));
+        Assert.Equal(complaints, online.Logged("The score cannot be written: Auth token invalid"));
+    }
+
+    private static OnlineGame ShortSessions() => OnlineGame.LoggedIn(
+        options: new HostOptions
+        {
+            Settings = new Dictionary<string, string?> { [GameServerRoutes.SessionLifetimeSetting] = $"{LifetimeSeconds}" },
+        });
+
+    private static IEnumerable<string> Lines(string method, string boards) =>
+        boards.Split(' ').Select(board => $"{method} /v2/leaderboard/{board}");
+
+    private static string Describe(IReadOnlyList<IApiLeaderboardRecord> list)
+    {
+        var own = list.Single(record => record.OwnerId == Server.OwnerId);
+        return $"{own.Score} {own.Subscore} {LeaderboardMetadata.Parse(own.Metadata).name}";
+    }
+}
