@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.ExceptionServices;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Gumtrop.Platform.Hosting;
 
@@ -41,7 +40,7 @@ public partial class Driver : IDisposable
 
     public Host Host { get; private set; }
 
-    public FakeTimeProvider WallClock { get; } = new(FirstMorning);
+    public ManualClock WallClock { get; } = new(FirstMorning);
 
     /// <summary>Every line logged, over all restarts.</summary>
     public IReadOnlyList<string> LogLines => [.. log.Select(entry => entry.ToString())];
@@ -115,10 +114,13 @@ public partial class Driver : IDisposable
     }
 
     /// <summary>Minimises the game, lets the wall clock run, and brings it back.</summary>
-    public void Minimise(TimeSpan away)
+    /// <param name="away">How much real time passes.</param>
+    /// <param name="clockSetBy">How far the player sets the device's clock meanwhile.</param>
+    public void Minimise(TimeSpan away, TimeSpan clockSetBy = default)
     {
         Host.SetPaused(true);
         WallClock.AdjustTime(WallClock.GetUtcNow() + away);
+        WallClock.SetBy(clockSetBy);
         Host.SetPaused(false);
         Step();
     }

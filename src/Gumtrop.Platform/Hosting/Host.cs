@@ -23,6 +23,7 @@ public sealed class Host : IDisposable
     public Host(HostOptions options)
     {
         Options = options;
+        StartedAt = options.Time.GetTimestamp();
         if (DataDirectoryLock.Take(options.DataDirectory) is { } directoryLock)
         {
             owned.Push(directoryLock);
@@ -38,6 +39,9 @@ public sealed class Host : IDisposable
     public static Host Current => Ambient.Value ?? throw new InvalidOperationException("No host is running on this thread.");
 
     public HostOptions Options { get; }
+
+    /// <summary>The timestamp of the start, on <see cref="HostOptions.Time"/>.</summary>
+    public long StartedAt { get; }
 
     public bool IsPaused { get; private set; }
 

@@ -20,6 +20,12 @@ public static class Clock
 
     public static double UnscaledTime => Current.UnscaledTime;
 
+    /// <summary>
+    /// Seconds of real time since the game started, counted while it is in the background too. Setting the device's clock does
+    /// not move it, so what is timed on it cannot be cheated that way.
+    /// </summary>
+    public static double RealTimeSinceStart => Host.Current.Options.Time.GetElapsedTime(Host.Current.StartedAt).TotalSeconds;
+
     public static long Frame => Current.Frame;
 
     /// <summary>How fast game time runs; 0 stops it.</summary>

@@ -46,6 +46,20 @@ public sealed class AppOpenAdTests
         Assert.Equal(isShown ? 1 : 0, Count("c_ad_openads_onresume_total"));
     }
 
+    [Theory]
+    [InlineData(70, -1, 5, true)]
+    [InlineData(70, 1, 1, false)]
+    [InlineData(30, 1, 5, false)]
+    public void SettingTheClockWhileAwayNeitherHidesNorFreesAReturnAd(int secondsPlayed, int hoursClockSet, int secondsAway, bool isShown)
+    {
+        using var game = InMenu(seconds: 2);
+        game.Skip(TimeSpan.FromSeconds(secondsPlayed));
+
+        game.Minimise(TimeSpan.FromSeconds(secondsAway), clockSetBy: TimeSpan.FromHours(hoursClockSet));
+
+        Assert.Equal(isShown, Ads.IsShowingFullScreen);
+    }
+
     [Fact]
     public void ASafeExitCoversOneReturnAndAFullScreenAdUsesItsOwnUp()
     {

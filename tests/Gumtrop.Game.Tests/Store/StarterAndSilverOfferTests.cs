@@ -97,7 +97,7 @@ public class StarterAndSilverOfferTests
     }
 
     [Fact]
-    public void TheSilverOfferCountsDownInThePlayersLanguage()
+    public void TheSilverOfferCountsDownInThePlayersLanguageAndFollowsAChangeOfIt()
     {
         using var game = InMenu(prepare: () =>
         {
@@ -105,8 +105,15 @@ public class StarterAndSilverOfferTests
             SandboxVendors.Current.RemoteConfig.Publish("SilverLeagueRewardStartDate", "05-03-2030");
             SandboxVendors.Current.RemoteConfig.Publish("SilverLeagueRewardEndDate", "06.03.2030");
         });
-
         Assert.True(game.Sees("0T 13h"));
+        game.Click("SilverOffer");
+
+        Strings.CurrentLanguage = LanguageType.FR;
+        game.Step();
+
+        var offer = Stage.Find<SilverOfferScreen>()!;
+        Assert.Equal(["0j 13h", "0j 13h"], offer.TimeRemainingText.Select(label => label.Text));
+        Assert.Equal(Strings.GetValueSpecifiToKeySpecificToChoosenLang("CompleteSilverLeague"), offer.DescriptionText.Text);
     }
 
     [Theory]

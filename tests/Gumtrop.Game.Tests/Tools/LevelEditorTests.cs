@@ -197,6 +197,19 @@ public class LevelEditorTests
     }
 
     [Fact]
+    public void TheStarTableRunsFromLevelTwoToTheFireworksOfLevel186()
+    {
+        using var game = new Driver();
+
+        var values = LevelStarValues.Current.Values;
+
+        Assert.Equal([6300, 4500, 6000, 6600, 5400, 21000], values.Take(6));
+        Assert.Equal((419, 2, 186), (values.Length, Array.IndexOf(values, values.Min()) + 1, Array.IndexOf(values, values.Max()) + 1));
+        Assert.Equal((4500, 690000), (values.Min(), values.Max()));
+        Assert.All(values, value => Assert.Equal(0, value % 100));
+    }
+
+    [Fact]
     public void TheBatchPassSkipsALevelThatDoesNotLoad()
     {
         using var game = OpenEditor();

@@ -146,6 +146,19 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void AskingForALoadedAssetAsAnotherKindFailsAndKeepsIt()
+    {
+        using var game = StartInMenu();
+        GameAssets.ForceLoadAsset<Template>("Page");
+
+        Assert.Null(GameAssets.TryLoadAsset<Sprite>("Page"));
+        Assert.True(GameAssets.IsLoaded("Page"));
+        GameAssets.ReleaseAsset("Page");
+
+        Assert.Equal((1, 0), (game.Errors.Count, game.LogLines.Count(line => line.Contains("It is not loading or loaded."))));
+    }
+
+    [Fact]
     public void AnAddedSceneCanBeUnloadedAlone()
     {
         using var game = StartInMenu();

@@ -58,7 +58,7 @@ public sealed partial class AppOpenAdManager
         ad.Closed += () =>
         {
             Log.Info("App open ad full screen content closed.");
-            Current.LastAdClosed = Clock.UtcNow;
+            Current.LastAdClosed = Clock.RealTimeSinceStart;
             Send(AD_IMPRESSION_EVENT_NAME);
             LoadAd();
         };

@@ -80,12 +80,7 @@ public sealed partial class AppOpenAdManager : PersistentService<AppOpenAdManage
         LoadAd(() => TryShowStartAd(rules));
     }
 
-    protected override void OnChosen()
-    {
-        // The start counts as the last ad, so that no resume ad comes in the first minute.
-        Current.LastAdClosed = Current.LastExit = Clock.UtcNow;
-        Network.AppStateChanged += onAppStateChanged;
-    }
+    protected override void OnChosen() => Network.AppStateChanged += onAppStateChanged;
 
     protected override void OnDestroyed()
     {
@@ -97,9 +92,9 @@ public sealed partial class AppOpenAdManager : PersistentService<AppOpenAdManage
     {
         if (paused)
         {
-            Current.LastExit = Clock.UtcNow;
+            Current.LastExit = Clock.RealTimeSinceStart;
             Log.Info("Application Paused");
-            Log.Info($"lastexittime {Current.LastExit:O}");
+            Log.Info($"lastexittime {Current.LastExit}");
         }
     }
 
@@ -167,14 +162,15 @@ public sealed partial class AppOpenAdManager : PersistentService<AppOpenAdManage
             return "Player previously exited safely";
         }
 
-        var now = Clock.UtcNow;
-        Log.Info($"FOREGROUNDAPP AT {now:O}LATESTEXITTIME : {Current.LastExit:O}");
-        if ((now - Current.LastExit).TotalSeconds < rules.QuickReturnSeconds?.Invoke())
+        // Timed on the time since start, so that setting the device's clock neither hides the ad nor skips these waits.
+        var now = Clock.RealTimeSinceStart;
+        Log.Info($"FOREGROUNDAPP AT {now}LATESTEXITTIME : {Current.LastExit}");
+        if (now - Current.LastExit < rules.QuickReturnSeconds?.Invoke())
         {
             return "Player returned very fast";
         }
 
-        return (now - Current.LastAdClosed).TotalSeconds < rules.ResumeCooldownSeconds?.Invoke() ? "Still in cooldown" : null;
+        return now - Current.LastAdClosed < rules.ResumeCooldownSeconds?.Invoke() ? "Still in cooldown" : null;
     }
 
     private static void Send(string eventName) => Current.Rules?.SendEvent?.Invoke(eventName);
@@ -196,7 +192,10 @@ public sealed partial class AppOpenAdManager : PersistentService<AppOpenAdManage
         public IDisposable? SafeExitReset;
         public IFullScreenAd? Ad;
         public DateTime AdExpires;
-        public DateTime LastAdClosed;
-        public DateTime LastExit;
+        /// <summary>Seconds since start; the start itself counts as the last ad, so no resume ad comes in the first minute.</summary>
+        public double LastAdClosed;
+
+        /// <summary>Seconds since start.</summary>
+        public double LastExit;
     }
 }

@@ -30,10 +30,10 @@ public static partial class GameAssets
             return null;
         }
 
+        // A request under the wrong type is the asker's mistake: the asset stays loaded for those who asked rightly.
         if (found is not T asset)
         {
             Log.Error($"Unable to load load assets {key} is a {found.GetType().Name}, not a {typeof(T).Name}");
-            state.LoadedAssets.Remove(key);
             return null;
         }
 

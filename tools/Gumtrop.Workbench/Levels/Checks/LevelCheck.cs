@@ -55,6 +55,7 @@ internal sealed class LevelCheck : IContentCheck
     {
         var number = level.Number;
         var drawn = DrawnLevel.All.GetValueOrDefault(number);
+        var stars = (drawn ?? DrawnLevel.Showpieces.GetValueOrDefault(number))?.StarValue;
         var lit = TutorialsContainer.Current.GetTutorialsData(number)?.blocksList
             .ConvertAll(cell => new Cell(cell.Row, cell.Column)) ?? [];
         var hasTutorial = TutorialSchedule.LevelObjectiveMapping.TryGetValue(number, out var tutorial);
@@ -71,7 +72,7 @@ internal sealed class LevelCheck : IContentCheck
                 "the hand must point at a group that is wholly lit"),
             (drawn?.Introduces is not { } kind || (level.Kinds().Contains(kind) && (hasTutorial || hasHint)),
                 "it must show and explain its new kind"),
-            (drawn?.StarValue is not { } stars || level.LevelStarValue == stars, $"its star score must be {drawn?.StarValue}"),
+            (stars is null || level.LevelStarValue == stars, $"its star score must be {stars}"),
             (number != FirstBoosterLevel || level.LargestGroup() >= SmallestBoosterGroup,
                 "its first move must be able to make a booster"),
             (number != RestoringLevel || RestoredCells.All(level.Has), $"it needs blocks at {string.Join(" and ", RestoredCells)}"),

@@ -23,12 +23,23 @@ internal sealed class DrawnLevel
         .Select(paragraph => new DrawnLevel(paragraph))
         .ToDictionary(level => level.Number);
 
+    /// <summary>
+    /// Boards drawn for levels that keep their place in the curve: their toughness, their win rate and their turn among the
+    /// repeats, so that nothing around them changes. showpieces.txt says more.
+    /// </summary>
+    public static IReadOnlyDictionary<int, DrawnLevel> Showpieces { get; } = DesignFile.Paragraphs("showpieces.txt")
+        .Select(paragraph => new DrawnLevel(paragraph))
+        .ToDictionary(level => level.Number);
+
     /// <summary>The level that introduces each kind. No earlier level holds it.</summary>
     public static IReadOnlyDictionary<string, int> Debuts { get; } =
         All.Values.Where(level => level.Introduces is not null)
             .ToDictionary(level => level.Introduces!.Name, level => level.Number);
 
     public int Number { get; }
+
+    /// <summary>The words after its number, which the neighbours take as a motif that they must not repeat.</summary>
+    public string Title => string.Join(' ', Line("level")[1..]);
 
     public Kind? Introduces => Line("introduces") is [var name] ? Kind.Named(name) : null;
 

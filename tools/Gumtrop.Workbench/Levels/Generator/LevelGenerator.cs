@@ -21,8 +21,10 @@ internal sealed class LevelGenerator(Crew crew)
             for (var open = pass.ToList(); open.Count > 0; open.RemoveAll(plan => made.ContainsKey(plan.Number)))
             {
                 var results = crew.Run("Generated levels", open, (trials, plan) =>
-                    new LevelMaker(trials).Make(
-                        plan, candidate => !layouts.Contains(candidate.Level.LayoutKey()) && StandsOut(candidate, made)));
+                    DrawnLevel.Showpieces.TryGetValue(plan.Number, out var showpiece)
+                        ? new LevelMaker(trials).Make(showpiece, plan)
+                        : new LevelMaker(trials).Make(
+                            plan, candidate => !layouts.Contains(candidate.Level.LayoutKey()) && StandsOut(candidate, made)));
                 foreach (var result in results.Where(result => layouts.Add(result.Level.LayoutKey())))
                 {
                     made[result.Level.Number] = result;

@@ -31,6 +31,16 @@ internal sealed class LevelMaker(Trials trials)
         return new MadeLevel(level, Motif: null);
     }
 
+    /// <summary>A board drawn for a place in the curve, tuned to that place's win rate.</summary>
+    public MadeLevel Make(DrawnLevel showpiece, LevelPlan plan)
+    {
+        var level = showpiece.ToDraft().Build<Level>();
+        level.LevelToughnessType = plan.Toughness;
+        tuner.TuneGently(level, plan.WinRate, spareMoves: 0);
+        level.LevelStarValue = showpiece.StarValue ?? level.LevelStarValue;
+        return new MadeLevel(level, showpiece.Title);
+    }
+
     /// <param name="isWelcome">Whether a candidate differs enough from the levels around it.</param>
     public MadeLevel Make(LevelPlan plan, Func<MadeLevel, bool> isWelcome)
     {

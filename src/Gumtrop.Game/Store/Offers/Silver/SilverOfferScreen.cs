@@ -76,9 +76,7 @@ public sealed class SilverOfferScreen : MenuPopup, IProductGranter
         Show();
         WriteTimeLeft();
         var isEarned = !HasEnded && UserSettings.instance.GetCurrentLeagueOfZV() >= ZV_LeagueTypes.GoldLeague;
-        var unlockLevel = FirebaseController.GetValue("zarvelUnlockLevel").IntValue;
-        var isVersusLocked = GameController.instance.ActiveLevel < unlockLevel;
-        DescriptionText.Localized(isVersusLocked ? "reach_level" : "CompleteSilverLeague", isVersusLocked ? $"{unlockLevel}" : "");
+        var isVersusLocked = WriteDescription();
         TaskComplete.SetActive(isEarned);
         BuyButton.SetActive(isEarned);
         TaskNotComplete.SetActive(!isEarned);
@@ -108,9 +106,17 @@ public sealed class SilverOfferScreen : MenuPopup, IProductGranter
         }
     }
 
-    protected override void OnEnabled() => CodedIAPManager.AddGranter(this);
+    protected override void OnEnabled()
+    {
+        CodedIAPManager.AddGranter(this);
+        Strings.OnLanguageChangedEvent += OnLanguageChanged;
+    }
 
-    protected override void OnDisabled() => CodedIAPManager.RemoveGranter(this);
+    protected override void OnDisabled()
+    {
+        CodedIAPManager.RemoveGranter(this);
+        Strings.OnLanguageChangedEvent -= OnLanguageChanged;
+    }
 
     protected override void OnFirstRun()
     {
@@ -122,6 +128,23 @@ public sealed class SilverOfferScreen : MenuPopup, IProductGranter
     }
 
     private static DateTime? RemoteDate(string key) => GetDateTimeFromString(FirebaseController.GetValue(key).StringValue);
+
+    /// <summary>The task still to be done.</summary>
+    /// <returns>Whether that is to reach the versus mode.</returns>
+    private bool WriteDescription()
+    {
+        var unlockLevel = FirebaseController.GetValue("zarvelUnlockLevel").IntValue;
+        var isVersusLocked = GameController.instance.ActiveLevel < unlockLevel;
+        DescriptionText.Localized(isVersusLocked ? "reach_level" : "CompleteSilverLeague", isVersusLocked ? $"{unlockLevel}" : "");
+        return isVersusLocked;
+    }
+
+    // The day and hour letters of the countdown are the language's own.
+    private void OnLanguageChanged(LanguageType language)
+    {
+        WriteTimeLeft();
+        WriteDescription();
+    }
 
     private void WriteTimeLeft()
     {
