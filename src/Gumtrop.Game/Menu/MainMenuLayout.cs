@@ -12,16 +12,19 @@ internal static class MainMenuLayout
         var canvas = root.Add(Canvas.Create("Canvas_UIMainMenu", Layer.Interface));
         var home = canvas.Add("SafeAreaPanel").Stretched();
         HomeLayout.AddFairground(home);
+        var strip = canvas.Add("PageStrip");
+        var slots = Enumerable.Range(0, 5).Select(index => strip.Add($"Slot{index}")).ToList();
         var menu = new MenuScene
         {
             Root = canvas,
             Home = home,
             LeftItems = HomeLayout.AddSideColumn(home, "Left_Items", Anchors.TopLeft),
             RightItems = HomeLayout.AddSideColumn(home, "Right_Items", Anchors.TopRight),
-            Pages = canvas.Add("FullScreens").Stretched().Attach(new MenuPages { Home = home }),
+            Pages = canvas.Add("FullScreens").Stretched().Attach(new MenuPages { Home = home, Strip = strip, Slots = slots }),
             Popups = root.Add(Canvas.Create("Canvas_Popups", Layer.Popups)),
         };
         menu.Popups.Attach(new RootUICanvas());
+        AddSwipes(menu, strip, slots);
 
         var start = HomeLayout.AddStartButton(home, out var burst);
         var duel = HomeLayout.AddDuelButton(home);
@@ -57,6 +60,17 @@ internal static class MainMenuLayout
         SettingsLayout.Build(menu.Popups);
         OutOfMovesLayout.Build(menu.Popups);
         AddFeatures(menu);
+    }
+
+    /// <summary>A sideways swipe on home or on a page takes the strip to a neighbouring page.</summary>
+    private static void AddSwipes(MenuScene menu, Node strip, IReadOnlyList<Node> slots)
+    {
+        // Home has nothing of its own to catch a press between its buttons, and a swipe starts from a press.
+        menu.Home.Attach(new TapArea());
+        var swipe = menu.Root.Attach(new SwipeToScroll { Content = strip, FiveScreens = slots, SwipeAreas = [menu.Home, menu.Pages.Node] });
+        swipe.LayOutScreens();
+        var snap = menu.Root.Attach(new SwipeDetector { ScrollRect = menu.Pages, NormalizedPos = new(0.5f, 0.5f) });
+        swipe.Released += snap.OnScrollRectScrolled;
     }
 
     /// <summary>The pages, side buttons and popups that other features bring.</summary>

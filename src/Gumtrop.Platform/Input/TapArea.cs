@@ -37,8 +37,11 @@ public class TapArea : Component
     }
 }
 
-/// <summary>Takes over a press that starts on it or below it and then moves, and the wheel above it.</summary>
-internal interface IDraggable
+/// <summary>
+/// Takes over a press that starts on it or below it and then moves, and the wheel above it. The nearest one to the pressed
+/// control that accepts the first movement gets the drag, and the press then clicks nothing.
+/// </summary>
+public interface IDraggable
 {
     bool Accepts(Vector2 screenMovement);
 

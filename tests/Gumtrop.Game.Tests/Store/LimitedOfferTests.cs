@@ -59,6 +59,26 @@ public class LimitedOfferTests
     }
 
     [Fact]
+    public void OnlyTheCardThatCanBeClaimedIsInColour()
+    {
+        using var game = InMenu(level: 13);
+        game.Click("GarageSale");
+        game.Run(1);
+        Assert.Equal([false, true, true, true], GreyCards());
+
+        game.Click($"{LimitedOfferPresenter.ViewKey}/Window/Close");
+        Offer!.ClaimItem(Offer.RemainingItems[0]);
+        game.Click("GarageSale");
+        game.Run(1);
+        Assert.Equal([false, true, true], GreyCards());
+
+        // The background's own switch greys it, and with it all that stands on the card's background.
+        static IEnumerable<bool> GreyCards() =>
+            UIMainMenu.instance.LimitedOfferView!.Node.GetAllInChildren<LimitedOfferItemView>()
+                .Select(card => card.BgImage.Node.Get<ImageChangeGrayScale>() is { } grey && grey.Node.IsGrey);
+    }
+
+    [Fact]
     public void ACardKnowsWhetherItsPopupCanBeSeen()
     {
         using var game = InMenu(level: 13);

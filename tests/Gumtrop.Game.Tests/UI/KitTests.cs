@@ -46,20 +46,20 @@ public sealed class KitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(150, 100)]
-    [InlineData(151, 200)]
-    [InlineData(360, 400)]
-    public void PagesSnapToTheNearest(float offset, float expected)
+    [InlineData(0.375f, 0.25f)]
+    [InlineData(0.3775f, 0.5f)]
+    [InlineData(0.9f, 1)]
+    public void PagesSnapToTheNearest(float position, float expected)
     {
-        var strip = Stage.Root.Add(new ScrollView(new Node().Sized(500, 100), horizontal: true).Sized(100));
-        var pages = strip.Node.Attach(new SwipeDetector { ScrollRect = strip });
+        var strip = new Strip();
+        var pages = Stage.Root.Add(new SwipeDetector { ScrollRect = strip });
         game.Step();
-        strip.ScrollTo(offset);
+        strip.NormalizedPosition = position;
 
         pages.OnScrollRectScrolled();
         game.Run(0.6f);
 
-        Assert.Equal(expected, strip.Offset, 0.5);
+        Assert.Equal((expected, 1), (strip.NormalizedPosition, strip.Snaps));
     }
 
     [Theory]
@@ -133,7 +133,7 @@ public sealed class KitTests : IDisposable
     [InlineData(15, 0, "No swipe")]
     public void ASwipeIsNamedByItsLongerSide(float x, float y, string expected)
     {
-        var pages = Stage.Root.Add(new SwipeDetector { ScrollRect = Stage.Root.Add(new ScrollView(new Node(), horizontal: true)) });
+        var pages = Stage.Root.Add(new SwipeDetector { ScrollRect = new Strip() });
         game.Drag(new Vector2(500), new Vector2(500 + x, 500 + y));
 
         pages.DetectSwipe();
@@ -147,7 +147,9 @@ public sealed class KitTests : IDisposable
     [InlineData(400, 4)]
     public void AStripMovesForEveryFrameThatThePointerIsFarFromItsPress(float drag, int steps)
     {
-        var strip = Stage.Root.Add(new SwipeToScroll { Content = new Node(), FiveScreens = [new(), new(), new(), new(), new()] });
+        var page = Stage.Root.Add(Canvas.Create("Canvas", Layer.Interface)).Add("Page").Stretched();
+        page.Attach(new TapArea());
+        var strip = page.Attach(new SwipeToScroll { Content = new Node(), FiveScreens = [new(), new(), new(), new(), new()], SwipeAreas = [page] });
         strip.LayOutScreens();
 
         game.Drag(new Vector2(500), new Vector2(500 + drag, 500), frames: 5);
@@ -211,5 +213,14 @@ public sealed class KitTests : IDisposable
     private sealed class StorePages : List<Uri>, IAppStore
     {
         public void OpenPage(Uri link) => Add(link);
+    }
+
+    private sealed class Strip : IPageStrip
+    {
+        public float NormalizedPosition { get; set; }
+
+        public int Snaps { get; private set; }
+
+        public void OnSnapped() => Snaps++;
     }
 }

@@ -75,6 +75,7 @@ public sealed class BottomBarMainMenu : SingletonBehaviour<BottomBarMainMenu>
         }
 
         Pages.TabChanged += Follow;
+        Pages.Swiped += tab => handlers[tab - MenuTab.Shop]();
     }
 
     private static void FloatUp(Label text)

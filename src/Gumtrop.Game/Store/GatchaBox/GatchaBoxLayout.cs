@@ -40,9 +40,11 @@ internal static class GatchaBoxLayout
     private static GatchaBoxRewardItem Slot(string background)
     {
         var node = new Node("Slot");
+        var itemBackground = node.Add(new Image(background).Sized(204));
         return node.Attach(new GatchaBoxRewardItem
         {
-            ItemBackground = node.Add(new Image(background).Sized(204)),
+            ItemBackground = itemBackground,
+            EmptyGrayScale = itemBackground.Node.Attach(new ImageChangeGrayScale()),
             ItemImage = node.Add(new Image().Sized(140).At(0, 10)),
             ItemAmount = node.Add(Theme.Value("", Theme.Display(66)).At(56, -52)),
         });

@@ -7,6 +7,9 @@ public sealed class GatchaBoxRewardItem : Component
 
     public required Image ItemBackground { get; init; }
 
+    /// <summary>Greys the background while the slot waits for a prize.</summary>
+    public required ChangeGrayScaleBase EmptyGrayScale { get; init; }
+
     public required Image ItemImage { get; init; }
 
     public required Label ItemAmount { get; init; }
@@ -15,7 +18,7 @@ public sealed class GatchaBoxRewardItem : Component
     {
         (ItemBackground.Sprite, ItemImage.Sprite, ItemImage.Tint) = (itemBg, itemImage, Color.White);
         ItemAmount.Text = $"{itemCount}";
-        ItemBackground.Node.IsGrey = false;
+        EmptyGrayScale.DisableGrayScale();
         Node.Punch(0.3f, 0.35f);
     }
 
@@ -23,6 +26,6 @@ public sealed class GatchaBoxRewardItem : Component
     {
         (ItemImage.Sprite, ItemImage.Tint) = (searchIconSprite, EmptyTint);
         ItemAmount.Text = "";
-        ItemBackground.Node.IsGrey = true;
+        EmptyGrayScale.EnableGrayScale();
     }
 }

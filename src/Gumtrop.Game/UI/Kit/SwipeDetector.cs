@@ -1,6 +1,6 @@
 namespace Gumtrop.UI;
 
-/// <summary>Snaps a strip of five pages to the nearest one. It opens on the first.</summary>
+/// <summary>Snaps a strip of five pages to the nearest one.</summary>
 public sealed class SwipeDetector : Component
 {
     private const int PageGaps = 4;
@@ -10,20 +10,18 @@ public sealed class SwipeDetector : Component
     private Vector2 clickDownPos;
     private Vector2 clickUpPos;
 
-    public required ScrollView ScrollRect { get; init; }
+    public required IPageStrip ScrollRect { get; init; }
+
+    /// <summary>Where the strip stands when it first runs; only its first coordinate counts for a row of pages.</summary>
+    public Vector2 NormalizedPos { get; init; } = new(0, 0.5f);
 
     /// <summary>Exactly between two pages, the earlier one wins.</summary>
     public void OnScrollRectScrolled()
     {
-        if (ScrollRect.MaxOffset <= 0)
-        {
-            return;
-        }
-
-        var pageWidth = ScrollRect.MaxOffset / PageGaps;
-        var page = MathF.Ceiling(ScrollRect.Offset / pageWidth - 0.5f);
+        var from = ScrollRect.NormalizedPosition;
+        var page = MathF.Ceiling((from * PageGaps) - 0.5f) / PageGaps;
         this.KillTweens();
-        this.TweenValue(ScrollRect.Offset, page * pageWidth, SnapSeconds, offset => ScrollRect.ScrollTo(offset));
+        this.TweenValue(from, page, SnapSeconds, value => ScrollRect.NormalizedPosition = value).OnComplete(ScrollRect.OnSnapped);
     }
 
     /// <summary>Logs which way the pointer went between its last press and release.</summary>
@@ -37,7 +35,7 @@ public sealed class SwipeDetector : Component
             : "No swipe");
     }
 
-    protected override void OnFirstRun() => ScrollRect.ScrollTo(0);
+    protected override void OnFirstRun() => ScrollRect.NormalizedPosition = NormalizedPos.X;
 
     protected override void OnFrame()
     {

@@ -79,6 +79,7 @@ internal static class LadderLayout
         return rung.Attach(new ZV_QualityItemUnit
         {
             Face = face,
+            FaceGrayScale = face.Attach(new ImageChangeGrayScale()),
             Card = card,
             Halo = halo,
             Track = track,
@@ -87,15 +88,21 @@ internal static class LadderLayout
             LeagueRelated = duel,
             Portrait = duel.Add(Portrait.Build(176).At(FaceX, 6)),
             NameText = duel.Add(Theme.Text(null, Theme.Plain(62)).Sized(340, 90).At(-40, 6)),
-            DuelButton = duel.Add(Theme.Button("duel", Hue.Green, 240, 124).Named("StartDuel").At(ButtonX, 4)),
+            DuelButton = Greyable(duel.Add(Theme.Button("duel", Hue.Green, 240, 124).Named("StartDuel").At(ButtonX, 4))),
             RewardsRelated = chest,
             Chest = chest.Add(new Image().Sized(230).At(FaceX, 18)),
             RewardImages = [.. Enumerable.Range(0, 3).Select(_ => rewards.Add(Reward()))],
-            ClaimReward_Button = chest.Add(Theme.Button("claim", Hue.Orange, 240, 124).Named("ClaimChest").At(ButtonX, 4)),
+            ClaimReward_Button = Greyable(chest.Add(Theme.Button("claim", Hue.Orange, 240, 124).Named("ClaimChest").At(ButtonX, 4))),
             LockImage = marks.Add(Theme.Picture("icons/lock", 80).At(0, 6)).Node,
             TickMark = marks.Add(Theme.Picture("icons/tick", 96).At(0, 18)).Node,
             ClearedText = marks.Add(Theme.Text("cleared", Theme.Plain(34)).Sized(230, 46).At(0, -52)),
         });
+
+        static Button Greyable(Button button)
+        {
+            button.Node.Attach(new ImageChangeGrayScale());
+            return button;
+        }
 
         static Image Reward() => new Image().Sized(100).Holding(Theme.Value("", Theme.Display(40)).At(0, -58));
     }

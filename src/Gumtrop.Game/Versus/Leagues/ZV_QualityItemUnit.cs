@@ -11,6 +11,8 @@ public sealed partial class ZV_QualityItemUnit : Component
     /// <summary>What turns grey when the rung is done.</summary>
     public required Node Face { get; init; }
 
+    public required ChangeGrayScaleBase FaceGrayScale { get; init; }
+
     public required Image Card { get; init; }
 
     public required Node Halo { get; init; }
@@ -101,7 +103,7 @@ public sealed partial class ZV_QualityItemUnit : Component
     {
         LeagueRelated.SetActive(!isChest);
         RewardsRelated.SetActive(isChest);
-        Face.IsGrey = isDone;
+        FaceGrayScale.SetGrayScale(isDone);
         TickMark.SetActive(isDone);
         ClearedText.Node.SetActive(isDone && !isChest);
         DuelButton.Node.SetActive(!isDone && !isChest);
@@ -111,7 +113,7 @@ public sealed partial class ZV_QualityItemUnit : Component
     private void Unlock(Button button, bool isOpen)
     {
         button.Label.Enabled = isOpen;
-        button.Node.IsGrey = !isOpen;
+        button.GetOrAddComponent<ImageChangeGrayScale>()?.SetGrayScale(!isOpen);
         button.Node.Interactable = true;
         LockImage.SetActive(!isOpen && button.Node.IsActive);
     }

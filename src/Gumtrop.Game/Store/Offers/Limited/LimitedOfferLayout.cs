@@ -46,6 +46,7 @@ internal static class LimitedOfferLayout
         return card.Attach(new LimitedOfferItemView
         {
             BgImage = tile,
+            BgImageGrayScale = tile.Node.Attach(new ImageChangeGrayScale()),
             ItemIcon = icon,
             HeadingText = tile.Node.Add(Theme.Text(null, Theme.Display(52) with { Wraps = true }).Sized(300, 150).At(-38, 6)),
             ClaimButton = claim,
@@ -65,6 +66,7 @@ internal static class LimitedOfferLayout
         return card.Attach(new LimitedOfferIAPItemView
         {
             BgImage = tile,
+            BgImageGrayScale = tile.Node.Attach(new ImageChangeGrayScale()),
             ItemIcon = icon,
             HeadingText = tile.Node.Add(Theme.Text(null, Theme.Display(34) with { Wraps = true }).Sized(200, 76).At(-304, -96)),
             ClaimButton = buy.Node.Get<Button>()!,

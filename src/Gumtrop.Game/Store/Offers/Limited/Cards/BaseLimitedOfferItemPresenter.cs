@@ -39,7 +39,7 @@ public class BaseLimitedOfferItemPresenter : IUIPresenter
         view.HeadingText?.Localized(item.ItemNameLocalizationKey);
         view.AdsIcon.SetActive(isClaimable && item.OfferType == OfferType.Ads);
         view.LockIcon.SetActive(!isClaimable);
-        view.BgImage.Node.IsGrey = !isClaimable;
+        view.BgImageGrayScale.SetGrayScale(!isClaimable);
         view.ClaimButton.Interactable = isClaimable;
         view.ClaimButton.Node.Get<Image>()!.Key = isClaimable ? view.ClaimBtn_GreenImage : view.ClaimBtn_bwImage;
         view.ItemIcon.Key = item.IconName.Length > 0 ? item.IconName : null;

@@ -12,6 +12,9 @@ public class LimitedOfferItemView : Component, IUIView
 
     public required Image BgImage { get; init; }
 
+    /// <summary>Greys the background, and all that stands on it, while the card cannot be claimed.</summary>
+    public required IChangeGrayScale BgImageGrayScale { get; init; }
+
     public required Image ItemIcon { get; init; }
 
     public required Button ClaimButton { get; init; }
