@@ -28,8 +28,6 @@ public sealed class SwipeToScroll : Component, IDraggable
     /// <summary>Canvas units a frame.</summary>
     public float Speed { get; init; } = 50;
 
-    public bool IsSwiping => isSwiping;
-
     /// <summary>Puts the pages side by side, with the middle one on screen.</summary>
     public void LayOutScreens()
     {
