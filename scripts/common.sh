@@ -11,6 +11,9 @@ if ! command -v dotnet >/dev/null; then
   exit 1
 fi
 
+# How long an install waits for another one, or for the system's own updates, to let go of the package manager.
+PACKAGE_LOCK_WAIT_SECONDS=300
+
 # Installs those of the given Debian packages that are missing. Other systems are left to themselves.
 install_packages() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
@@ -30,8 +33,26 @@ install_packages() {
   fi
 
   echo "Installing ${missing[*]}"
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+  if ! apt_get_waiting update -qq || ! apt_get_waiting install -y -qq --no-install-recommends "${missing[@]}"; then
+    echo "These packages are missing and could not be installed; install them as root: apt-get install ${missing[*]}" >&2
+    return 1
+  fi
+}
+
+# Runs apt-get as root (through install_packages' as_root). When another install holds the package manager's lock, says so and
+# waits for it, rather than failing at once.
+apt_get_waiting() {
+  local complaint
+  if complaint=$("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -o DPkg::Lock::Timeout=0 "$@" 2>&1 >/dev/null); then
+    return 0
+  fi
+  if [[ $complaint != *"Could not get lock"* ]]; then
+    echo "$complaint" >&2
+    return 1
+  fi
+
+  echo "Another install is using the package manager; waiting up to $((PACKAGE_LOCK_WAIT_SECONDS / 60)) minutes for it to finish..."
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -o DPkg::Lock::Timeout="$PACKAGE_LOCK_WAIT_SECONDS" "$@" >/dev/null
 }
 
 # Publishes a project in Release, compiled ahead, to artifacts/publish/NAME/release, unless nothing has changed since it was last
