@@ -201,6 +201,7 @@ public sealed class UserSettingsTests
         player.SetAbilityWatchedRVCount(1);
         player.SetChestx2WatchedRVCount(2);
         player.SetCurrentChestRewardAmount(3);
+        player.IncreaseStartBoosterCount(1);
         player.RemoveFromNumberOfCarnavalStars(5);
         player.SetFacebookInfo("Ada", "17");
         player.SetFacebookFriendData("[]");
@@ -209,10 +210,11 @@ public sealed class UserSettingsTests
 
         string[] numbers =
         [
-            "ability_watched_rv_count", "chestx2_watched_rv_count", "current_chest_reward_amount", "carnaval_star_count",
+            "ability_watched_rv_count", "chestx2_watched_rv_count", "current_chest_reward_amount",
+            "start_booster_1", "carnaval_star_count",
         ];
         string[] texts = ["facebook_name", "facebook_id", "facebook_friend_data"];
-        Assert.Equal([1, 2, 3, -5], numbers.Select(key => Prefs.GetInt(key)));
+        Assert.Equal([1, 2, 3, 4, -5], numbers.Select(key => Prefs.GetInt(key)));
         Assert.Equal(["Ada", "17", "[]"], texts.Select(key => Prefs.GetString(key)));
     }
 }

@@ -2,6 +2,8 @@ namespace Gumtrop.Game.Tests.Engine;
 
 public class LevelLoadingTests
 {
+    private static int[] GiftStocks => [.. Enumerable.Range(0, UserSettings.StartBoosterKinds).Select(UserSettings.instance.GetStartBoosterCount)];
+
     [Fact]
     public void ALevelSurvivesBeingWrittenAndRead()
     {
@@ -47,6 +49,33 @@ public class LevelLoadingTests
         Assert.False(LevelManager.instance.IsPositionAvailable(0, 4));
         game.Tap(1, 4);
         Assert.Equal(0, game.Count(40));
+    }
+
+    [Theory]
+    [InlineData("Y R B # #", true, 3)]
+    [InlineData("Y R B # #", false, 0)]
+    [InlineData("# # # # #", true, 0)]
+    public void GiftBoostersPickedForALevelTakeThreeOfItsPlainCellsAndOneOfEachStock(string row, bool isPicked, int placed)
+    {
+        using var game = Play.Board(new BoardSetup { WithViews = true }, row);
+        var stocks = GiftStocks;
+        Assert.Equal([3, 3, 3], stocks);
+        var level = LevelManager.instance;
+        Enumerable.Range(0, isPicked ? UserSettings.StartBoosterKinds : 0).ToList().ForEach(GameController.instance.SelectStartBooster);
+
+        Stage.LoadNow("Board");
+        game.Run(2);
+
+        var boosters = game.Shapes.Blocks.Where(block => block.IsBooster).ToList();
+        Assert.Equal(placed, boosters.DistinctBy(booster => (booster.Row, booster.Column)).Count());
+        Assert.All(boosters, booster => Assert.True(BlockCodes.IsPlain(level.GetBlockTypeIndexAtRowCol(booster.Row, booster.Column))));
+        var kinds = boosters.Select(booster => booster.BoosterType is BoosterType.VerticalRocket ? BoosterType.HorizontalRocket : booster.BoosterType);
+        Assert.Equal(placed == 0 ? [] : [BoosterType.HorizontalRocket, BoosterType.Bomb, BoosterType.DestroyAType], kinds.Order());
+        Assert.All(
+            game.Shapes.Blocks.Except(boosters), block => Assert.Equal(level.GetBlockTypeIndexAtRowCol(block.Row, block.Column), block.GeneralTypeCode));
+        Assert.Equal(stocks.Select(stock => placed == 0 ? stock : stock - 1), GiftStocks);
+        Assert.DoesNotContain(true, Enumerable.Range(0, UserSettings.StartBoosterKinds).Select(GameController.instance.IsStartBoosterSelected));
+        game.AssertViewsMatchBoard();
     }
 
     [Theory]

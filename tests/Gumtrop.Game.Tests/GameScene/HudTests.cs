@@ -158,6 +158,19 @@ public class HudTests
         Assert.Equal(150, Hud.BottomBar.Node.ScreenRect.Min.Y, 0.5);
     }
 
+    [Fact]
+    public void AStartBoosterCanOnlyBePickedFromStock()
+    {
+        using var game = Start(arrange: () => Save.SetStartBoosterCount(1, 0));
+
+        foreach (var index in new[] { 0, 1, 2, 2 })
+        {
+            Hud.ButtonStartBooster(index);
+        }
+
+        Assert.Equal([true, false, false], Enumerable.Range(0, 3).Select(GameController.instance.IsStartBoosterSelected));
+    }
+
     [Theory]
     [InlineData(1080, 1920, 1)]
     [InlineData(1080, 2160, 0.5)]

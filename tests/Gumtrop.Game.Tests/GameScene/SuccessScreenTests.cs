@@ -33,6 +33,31 @@ public class SuccessScreenTests
     }
 
     [Fact]
+    public void AGiftBoosterPickedOnTheWonLevelsPanelStandsOnTheNextBoardFromItsOwnStock()
+    {
+        using var game = Start(6, LevelMoves.SampleLevel((0, 30)), () => Save.SetStartBoosterCount(2, 0));
+        game.Win();
+        game.RunUntil(() => game.CanClick("continue"));
+        Assert.Equal("3 3 0", string.Join(' ', Screen.GiftBoosters.StockTexts.Select(stock => stock.Text)));
+
+        game.Click("GiftBomb");
+        game.Click("GiftTent");
+        Assert.Equal([false, true, false], UIGameScene.instance.StartBoosterTickImages.Select(tick => tick.IsActive));
+        Assert.True(Screen.GiftBoosters.Buttons[2].Node.IsGrey);
+        game.DoubleClick("continue");
+        game.ReachMenu();
+        game.Click("StartButton");
+        game.RunUntil(() => Stage.SceneName == SceneName.SCENE_GAME && GameManagerAsync.instance.HasLevelStarted);
+
+        var booster = Assert.Single(
+            GameManagerAsync.instance.Shapes.Blocks,
+            block => block.IsBooster && BlockCodes.IsPlain(LevelManager.instance.GetBlockTypeIndexAtRowCol(block.Row, block.Column)));
+        Assert.Equal(BoosterType.Bomb, booster.BoosterType);
+        Assert.Equal([3, 2, 0], Enumerable.Range(0, 3).Select(Save.GetStartBoosterCount));
+        Assert.Equal([3, 3, 3], Gumtrop.Menu.StartBoosters.All.Select(Gumtrop.Menu.StartBoosters.CountOf));
+    }
+
+    [Fact]
     public void TheLastLevelEndsInTheComingSoonScreen()
     {
         using var game = Start(GameConstants.NumberOfLevels);

@@ -8,9 +8,14 @@ public sealed partial class UserSettings
 {
     public const string piggyBankMoves_Key = "piggyBankMoves";
 
+    /// <summary>The gift boosters that the game scene's own buttons pick for the next level: a rocket, a bomb and a tent.</summary>
+    public const int StartBoosterKinds = 3;
+
     private const int StartingTickets = 100;
+    private const int StartingBoosters = 3;
     private const int NoAbilityCount = -1;
     private const float TicketSoundDelay = 1;
+    private const string StartBoosterPrefix = "start_booster_";
     private const string KeepPlayingVideosKey = "keep_playing_watched_rv_count";
     private const string DoubleSpinVideosKey = "spinx2_watched_rv_count";
     private const string AbilityVideosKey = "ability_watched_rv_count";
@@ -78,6 +83,13 @@ public sealed partial class UserSettings
 
     public void IncreaseAbilityCount(int abilityTypeOrder, int numberToIncreaseWith) =>
         AddAbility(abilityTypeOrder, numberToIncreaseWith);
+
+    /// <summary>The stock of a gift booster, apart from that of the boosters picked in the popup before a level.</summary>
+    public int GetStartBoosterCount(int index) => Prefs.GetInt(StartBoosterPrefix + index, StartingBoosters);
+
+    public void SetStartBoosterCount(int index, int cnt) => Prefs.SetInt(StartBoosterPrefix + index, cnt);
+
+    public void IncreaseStartBoosterCount(int boosterNo) => SetStartBoosterCount(boosterNo, GetStartBoosterCount(boosterNo) + 1);
 
     public int GetPiggyBankTotalCollectedMoves() => Prefs.GetInt(piggyBankMoves_Key, 0);
 

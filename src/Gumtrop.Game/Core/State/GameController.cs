@@ -11,6 +11,8 @@ public sealed class GameController : SingletonBehaviour<GameController>
     private const string InternetMandatoryKey = "isInternetMandatoryToPlay_Android";
     private const int TargetFrameRate = 60;
 
+    /// <summary>The gift boosters picked for the next level that is built: rocket, bomb, tent. Kept only while the game runs.</summary>
+    private readonly bool[] startBoosterSelected = new bool[UserSettings.StartBoosterKinds];
     private readonly int mainThreadId = Environment.CurrentManagedThreadId;
 
     /// <summary>Raised just before the game quits at the player's request.</summary>
@@ -67,6 +69,12 @@ public sealed class GameController : SingletonBehaviour<GameController>
     public ZV_AvatarData? LastSelectAvatarData() =>
         (Zarvel_MenuScreen.instance?.ZarvelSelectionScreen.AllAvatarsData ?? Zarvel_GameScene.instance?.AllAvatarsData)
         ?.AvatarsData[LastAvatarIndex];
+
+    public bool IsStartBoosterSelected(int index) => startBoosterSelected[index];
+
+    public void SelectStartBooster(int index) => startBoosterSelected[index] = true;
+
+    public void DeselectStartBooster(int index) => startBoosterSelected[index] = false;
 
     public void SetContinuePressed()
     {

@@ -2,7 +2,7 @@ using Gumtrop.Scripts;
 
 namespace Gumtrop.Engine;
 
-// Building the loaded level: its goals, its blocks and its overlays. The boosters picked before it come later, with their show.
+// Building the loaded level: its goals, its blocks and overlays, and the gift boosters picked for it at the end of the last one.
 public sealed partial class LevelManager
 {
     private Level built = new();
@@ -76,6 +76,11 @@ public sealed partial class LevelManager
 
             BuildOverlays(game, row, column);
         }
+
+        for (var index = 0; index < UserSettings.StartBoosterKinds; index++)
+        {
+            PlaceStartBooster(game.Shapes, index);
+        }
     }
 
     private void BuildBlock(GameManagerAsync game, int row, int column)
@@ -115,5 +120,29 @@ public sealed partial class LevelManager
 
         BaseShapePresenter? Cover(int code) =>
             game.CreateOverlapBlock(row, column, code, isKeepZPosPrefab: false, BoardSpace.OverlayZOffset);
+    }
+
+    /// <summary>
+    /// Puts a gift booster picked in the last level's panel on a cell that the level starts plain: 0 a rocket, 1 a bomb, 2 a tent.
+    /// These picks and their stock are apart from those of the popup before a level, whose boosters arrive after the board.
+    /// </summary>
+    private void PlaceStartBooster(ShapesArray board, int index)
+    {
+        var state = GameController.instance;
+        if (!state.IsStartBoosterSelected(index))
+        {
+            return;
+        }
+
+        // With no plain cell to take, the booster stays unspent.
+        var candidates = board.Blocks.Where(block => BlockCodes.IsPlain(built.CodeAt(block.Row, block.Column)) && !block.IsBooster).ToList();
+        if (candidates.Count > 0)
+        {
+            BoosterController.instance.ReplaceWithStartBooster(Chance.Rules.Pick(candidates), index);
+            var settings = UserSettings.instance;
+            settings.SetStartBoosterCount(index, settings.GetStartBoosterCount(index) - 1);
+        }
+
+        state.DeselectStartBooster(index);
     }
 }

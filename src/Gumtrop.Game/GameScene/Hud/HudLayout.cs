@@ -55,6 +55,7 @@ internal static class HudLayout
             TopBar_Gumtrop = topBar.Node,
             TopBar_Zarvel = duelTopBar,
             SkipButton = skip.Node,
+            StartBoosterTickImages = success.GiftBoosters.TickImages,
             OverlayQuitScreen = popups.Add(QuitCover()),
         });
         skip.Clicked += hud.ButtonSkip;

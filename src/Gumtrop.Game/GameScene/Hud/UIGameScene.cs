@@ -45,6 +45,9 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
 
     public required Node SkipButton { get; init; }
 
+    /// <summary>By gift booster index: the tick that shows it picked for the next level.</summary>
+    public required IReadOnlyList<Node> StartBoosterTickImages { get; init; }
+
     public bool SkipPressed { get; private set; }
 
     public static void ShowInterstitialAd_GameScene() => MyAdManager.ShowInterstitial();
@@ -90,6 +93,21 @@ public sealed partial class UIGameScene : SingletonBehaviour<UIGameScene>
     {
         SkipPressed = true;
         DeactivateSkipButton();
+    }
+
+    public void ButtonStartBooster(int index)
+    {
+        var game = GameController.instance;
+        var isPicking = !game.IsStartBoosterSelected(index);
+        if (isPicking && UserSettings.instance.GetStartBoosterCount(index) < 1)
+        {
+            return;
+        }
+
+        Action<int> change = isPicking ? game.SelectStartBooster : game.DeselectStartBooster;
+        change(index);
+        StartBoosterTickImages.ElementAtOrDefault(index)?.SetActive(isPicking);
+        KelvoCommonsStatic.PlayButtonClickSound();
     }
 
     /// <summary>Pins the interface to the screen, in front of the board.</summary>

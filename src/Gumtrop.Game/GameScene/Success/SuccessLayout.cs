@@ -21,7 +21,7 @@ internal static class SuccessLayout
     {
         var popup = Theme.Popup(canvas, null).Named("SuccessScreen");
         popup.Title.Localized("level", GameController.instance.ActiveLevel.ToString());
-        popup.Window.At(0, 40);
+        popup.Window.At(0, 80);
         popup.Dimmer.Tint = Theme.Night.WithAlpha(0.9f);
         var rays = popup.Node.Add(Theme.Sunburst(2000).At(0, 200));
         var confetti = popup.Node.Add(Theme.Confetti());
@@ -31,7 +31,8 @@ internal static class SuccessLayout
         var starRow = popup.Body.Add(new Node("Stars").Sized(720, 280));
         var stars = Stars.Select(star => AddStar(starRow.Add("Star").At(star.X, star.Y).Rotated(star.Degrees), star.Side));
         var score = popup.Body.Add(Theme.Value("", Theme.Plain(68)).Sized(720, 84).Named("Score"));
-        var goals = popup.Body.Add(Theme.Well(700, 200)).Node.Add(new Row(44).At(0, 6));
+        var goals = popup.Body.Add(Theme.Well(760, 170)).Node.Add(new Row(44).At(0, 6));
+        var gifts = NextLevelBoostersLayout.Build(popup.Body.Node);
         popup.Body.Add(new Node("RoomForButton").Sized(0, 30));
 
         var proceed = popup.Window.Add(Theme.PrimaryButton("continue", 520).At(Anchors.Bottom, 0, 20).Inactive());
@@ -42,6 +43,7 @@ internal static class SuccessLayout
             GoalsImages = GoalsLayout.Slots(goals, side: 118),
             SuccessScreenStars = [.. stars],
             ScoreValueText = score,
+            GiftBoosters = gifts,
             ContinueBtnSuccessScreen = proceed,
             Bear = bear,
             Celebration = [rays, confetti.Node],

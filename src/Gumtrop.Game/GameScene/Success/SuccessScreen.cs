@@ -21,6 +21,9 @@ public sealed class SuccessScreen : PanelBase
 
     public required Label ScoreValueText { get; init; }
 
+    /// <summary>The gift boosters that the player may pick for the next level.</summary>
+    public required NextLevelBoosters GiftBoosters { get; init; }
+
     public required Button ContinueBtnSuccessScreen { get; init; }
 
     public required Rig Bear { get; init; }
@@ -49,6 +52,7 @@ public sealed class SuccessScreen : PanelBase
 
     public void ShowSuccessScreen(int starCount, int score)
     {
+        GiftBoosters.Node.SetActive(GiftBoosters.CanAnyBePicked);
         Show();
         SoundController.instance?.PlaySound(GameSounds.slideIn);
         BGMusicController.instance?.PlayGameSuccessClip();

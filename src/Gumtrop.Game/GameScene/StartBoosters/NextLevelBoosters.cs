@@ -1,0 +1,55 @@
+namespace Gumtrop.GameScene;
+
+/// <summary>
+/// The gift boosters on a won level's panel. Each one picked goes onto the next level's board as it is built, from a stock of
+/// its own that the popup before a level does not share; one with an empty stock stays grey and cannot be picked.
+/// </summary>
+public sealed class NextLevelBoosters : Component
+{
+    /// <summary>By booster index: the rocket, the bomb and the tent.</summary>
+    public required IReadOnlyList<Button> Buttons { get; init; }
+
+    public required IReadOnlyList<Label> StockTexts { get; init; }
+
+    /// <summary>Shown while a booster is picked, in place of its stock.</summary>
+    public required IReadOnlyList<Node> TickImages { get; init; }
+
+    public required IReadOnlyList<ChangeGrayScaleBase> EmptyGrayScales { get; init; }
+
+    /// <summary>Once every stock is spent, the row would only show three grey tiles, so the panel leaves it out.</summary>
+    public bool CanAnyBePicked => Enumerable.Range(0, Buttons.Count).Any(index => Stock(index) > 0 || IsPicked(index));
+
+    private static int Stock(int index) => UserSettings.instance.GetStartBoosterCount(index);
+
+    private static bool IsPicked(int index) => GameController.instance.IsStartBoosterSelected(index);
+
+    protected override void OnFirstRun()
+    {
+        for (var index = 0; index < Buttons.Count; index++)
+        {
+            var booster = index;
+            Buttons[booster].Clicked += () => Pick(booster);
+        }
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    private void Pick(int index)
+    {
+        UIGameScene.instance.ButtonStartBooster(index);
+        Refresh();
+        Buttons[index].Node.Punch(0.15f);
+    }
+
+    private void Refresh()
+    {
+        for (var index = 0; index < Buttons.Count; index++)
+        {
+            var (stock, isPicked) = (Stock(index), IsPicked(index));
+            StockTexts[index].Text = $"{Math.Max(stock, 0)}";
+            StockTexts[index].Node.Parent!.SetActive(!isPicked);
+            TickImages[index].SetActive(isPicked);
+            EmptyGrayScales[index].SetGrayScale(stock < 1 && !isPicked);
+        }
+    }
+}
