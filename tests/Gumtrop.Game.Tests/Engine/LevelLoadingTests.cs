@@ -78,6 +78,27 @@ public class LevelLoadingTests
         game.AssertViewsMatchBoard();
     }
 
+    [Fact]
+    public void GiftBoostersLeaveTheCellsThatALessonPointsAt()
+    {
+        // The first level's lesson lights rows 3 and 4 of columns 3 to 5.
+        var lesson = new BoardSetup { Goals = [(2, 9)] }.ToLevel(
+            "# # # R R R",
+            "# # # R R R",
+            "# # # # # #",
+            "# # # # # #",
+            "Y B G # # #");
+        lesson.Number = 1;
+        using var game = new BoardGame(lesson, new BoardSetup { WithViews = true, ActiveLevel = 1 });
+        Enumerable.Range(0, UserSettings.StartBoosterKinds).ToList().ForEach(GameController.instance.SelectStartBooster);
+
+        Stage.LoadNow("Board");
+        game.Run(2);
+
+        Assert.Equal("RR RR RR", string.Join(' ', Enumerable.Range(3, 3).Select(game.Column)).Replace("#", ""));
+        Assert.All(Enumerable.Range(0, 3), column => Assert.True(game.At(0, column)!.IsBooster));
+    }
+
     [Theory]
     [InlineData(true, "[11, 12]", 2, 12)]
     [InlineData(true, "[11, 12]", 3, 50)]

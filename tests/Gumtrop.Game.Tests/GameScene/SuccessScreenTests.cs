@@ -42,7 +42,8 @@ public class SuccessScreenTests
 
         game.Click("GiftBomb");
         game.Click("GiftTent");
-        Assert.Equal([false, true, false], UIGameScene.instance.StartBoosterTickImages.Select(tick => tick.IsActive));
+        Assert.Equal([false, true, false], UIGameScene.instance.StartBoosterTickImages.Select(Driver.IsShown));
+        Assert.Equal([true, false, true], Screen.GiftBoosters.StockTexts.Select(Driver.IsShown));
         Assert.True(Screen.GiftBoosters.Buttons[2].Node.IsGrey);
         game.DoubleClick("continue");
         game.ReachMenu();

@@ -134,8 +134,11 @@ public sealed partial class LevelManager
             return;
         }
 
-        // With no plain cell to take, the booster stays unspent.
-        var candidates = board.Blocks.Where(block => BlockCodes.IsPlain(built.CodeAt(block.Row, block.Column)) && !block.IsBooster).ToList();
+        // With no plain cell to take, the booster stays unspent. A lesson's cells keep what the lesson points at.
+        var candidates = board.Blocks
+            .Where(block => BlockCodes.IsPlain(built.CodeAt(block.Row, block.Column)) && !block.IsBooster)
+            .Where(block => !TutorialManager.IsLessonCell(block.Row, block.Column))
+            .ToList();
         if (candidates.Count > 0)
         {
             BoosterController.instance.ReplaceWithStartBooster(Chance.Rules.Pick(candidates), index);

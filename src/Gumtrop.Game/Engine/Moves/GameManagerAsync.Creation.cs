@@ -33,11 +33,9 @@ public sealed partial class GameManagerAsync
     /// <returns>None when no block can make way for it.</returns>
     public BaseShapePresenter? CreateBooster(int boosterIndex, Predicate<BaseShapePresenter>? isSpared = null)
     {
-        // A single cell stands for a level without a tutorial.
-        var tutorialCells = TutorialManager.GetTutorialRelatedBlocksPositions() is { Count: > 1 } cells ? cells : [];
         var candidates = Shapes.Blocks
             .Where(block => BlockCodes.IsPlain(block.GeneralTypeCode) && isSpared?.Invoke(block) != true)
-            .Where(block => !GameStartingSpecialItemsHandler.IsValueEqualsToTutorialBlockPos(block.Row, block.Column, tutorialCells))
+            .Where(block => !TutorialManager.IsLessonCell(block.Row, block.Column))
             .ToList();
         if (candidates.Count == 0)
         {

@@ -47,7 +47,7 @@ public sealed class NextLevelBoosters : Component
         {
             var (stock, isPicked) = (Stock(index), IsPicked(index));
             StockTexts[index].Text = $"{Math.Max(stock, 0)}";
-            StockTexts[index].Node.Parent!.SetActive(!isPicked);
+            StockTexts[index].Node.SetActive(!isPicked);
             TickImages[index].SetActive(isPicked);
             EmptyGrayScales[index].SetGrayScale(stock < 1 && !isPicked);
         }

@@ -33,6 +33,10 @@ public sealed partial class TutorialManager : SingletonBehaviour<TutorialManager
     /// <summary>The lit cells of this level's tutorial, or the one cell (0, 0) when it has none.</summary>
     public static IReadOnlyList<TutorialCell> GetTutorialRelatedBlocksPositions() => LevelData?.blocksList ?? [default];
 
+    /// <summary>Whether the level's tutorial lights the cell, so that no booster may take the place of what it points at.</summary>
+    public static bool IsLessonCell(int row, int col) =>
+        GetTutorialRelatedBlocksPositions() is { Count: > 1 } cells && GameStartingSpecialItemsHandler.IsValueEqualsToTutorialBlockPos(row, col, cells);
+
     public void BlocksDestroyed(int level)
     {
         EndBlocksTutorial();
