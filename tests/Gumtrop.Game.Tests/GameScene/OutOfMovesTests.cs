@@ -97,10 +97,13 @@ public class OutOfMovesTests
         Assert.Equal((500, 4), (Save.GetTicketCount(), Save.GetLifeCount()));
     }
 
-    [Fact]
-    public void MovesAreStillSoldWhereADealCanMakeAGroup()
+    // Yellow refills stand in a group at once; pralines leave none, and only a deal of the reds can make one.
+    [Theory]
+    [InlineData(0, "Y Y R B")]
+    [InlineData(7, "Y Y R B R")]
+    public void MovesAreStillSoldWhereADealCanMakeAGroup(int refill, string row)
     {
-        var level = new BoardSetup { Moves = 1, Goals = [(0, 99)], Refill = [0], HasSpareGroup = false }.ToLevel("Y Y R B");
+        var level = new BoardSetup { Moves = 1, Goals = [(0, 99)], Refill = [refill], HasSpareGroup = false }.ToLevel(row);
         using var game = Start(level: level, arrange: () => SetTickets(25));
         game.TapAnyGroup();
         game.RunUntil(() => UIGameScene.instance.OutOfMovesScreen_UI.IsActive);
@@ -108,9 +111,11 @@ public class OutOfMovesTests
 
         game.Click("FiveMoves");
         game.Run(3);
-        game.TapAnyGroup();
+        Assert.Equal((0, 5, GameState.None), (Save.GetTicketCount(), Puzzle.MovesLeft, Puzzle.GameState));
+        Assert.NotEmpty(Puzzle.AllMatches);
 
-        Assert.Equal((0, 4, GameState.None), (Save.GetTicketCount(), Puzzle.MovesLeft, Puzzle.GameState));
+        game.TapAnyGroup();
+        Assert.Equal(4, Puzzle.MovesLeft);
     }
 
     [Theory]

@@ -71,6 +71,31 @@ public class ShopTests
     }
 
     [Fact]
+    public void InsideALevelTheShopsCountersThrobWhileRewardsLandAndThenSettle()
+    {
+        using var game = InLevel30();
+        var shop = UIGameScene.instance.Shop.InLevel!;
+        UIGameScene.instance.IAPScreenOpen();
+        game.Run(1);
+
+        game.Buy(ProductIds.Pack1);
+        ThrobsAndSettles(shop.TicketsText);
+        game.Click("lives");
+        game.Click("Buy_life1");
+        ThrobsAndSettles(shop.LivesText);
+        Assert.DoesNotContain("Tween Not Found.", game.LogLines);
+
+        void ThrobsAndSettles(Label value)
+        {
+            var icon = value.Node.Parent!.Get<Counter>()!.Icon.Node;
+            var largest = 1f;
+            game.RunUntil(() => (largest = Math.Max(largest, icon.Scale.X)) > 1.2f, seconds: 3);
+            game.Run(3);
+            Assert.Equal(1, icon.Scale.X);
+        }
+    }
+
+    [Fact]
     public void RemoveAdsEndsTheBannerAndTheBreaksButNotTheRewardedAds()
     {
         using var game = InLevel30();

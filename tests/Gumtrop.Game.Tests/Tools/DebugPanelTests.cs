@@ -123,6 +123,9 @@ public class DebugPanelTests
         game.Press(Key.Escape);
         game.Run(0.5f);
         game.StartLevel();
+        game.Run(1);
+        Assert.Equal((SceneName.SCENE_GAME, 0.5f), (Stage.SceneName, Clock.TimeScale));
+
         game.RunDebugAction("Speed_Normal");
         game.Step();
 

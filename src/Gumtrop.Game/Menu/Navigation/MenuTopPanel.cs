@@ -90,15 +90,8 @@ public sealed class MenuTopPanel : Component
         KelvoCommonsStatic.PlayButtonClickSound();
     }
 
-    private static void Show(Counter counter, int count)
-    {
-        var text = $"{count}";
-        if (counter.Value.Text != text)
-        {
-            counter.Value.Text = text;
-            counter.Icon.Punch();
-        }
-    }
+    // The counter reacts when the flying rewards reach it, not when the number changes ahead of them.
+    private static void Show(Counter counter, int count) => counter.Value.Text = $"{count}";
 
     private void ShowTickets(int tickets) => Show(Tickets, tickets);
 

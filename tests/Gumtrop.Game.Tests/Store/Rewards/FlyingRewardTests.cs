@@ -55,6 +55,41 @@ public sealed class FlyingRewardTests
     }
 
     [Fact]
+    public void AMenuCounterReactsOnlyWhenItsRewardLandsAndNotWhenItIsSpent()
+    {
+        using var game = Playtest.Boot().ReachMenu();
+        var top = Playtest.The<MenuTopPanel>();
+        var (lives, tickets) = (top.Lives.Icon.Node, top.Tickets.Icon.Node);
+        var landed = false;
+        UIParticlesManger.OnParticleActionStarted += (_, _, _) => landed = true;
+        game.Click("TopPanel/Lives");
+        game.Run(1);
+
+        game.Click("Buy_life1");
+        var untilLanding = Largest(() => landed);
+        var untilThrob = Largest(() => lives.Scale.X > 1.2f);
+        game.Run(3);
+
+        Assert.Equal(("6", "75"), (top.Lives.Value.Text, top.Tickets.Value.Text));
+        Assert.Equal((1, 1), untilLanding);
+        Assert.Equal((1, 1), (untilThrob.Tickets, tickets.Scale.X));
+        Assert.Equal(1, lives.Scale.X);
+
+        (float Lives, float Tickets) Largest(Func<bool> until)
+        {
+            var largest = (Lives: lives.Scale.X, Tickets: tickets.Scale.X);
+            game.RunUntil(
+                () =>
+                {
+                    largest = (Math.Max(largest.Lives, lives.Scale.X), Math.Max(largest.Tickets, tickets.Scale.X));
+                    return until();
+                },
+                seconds: 3);
+            return largest;
+        }
+    }
+
+    [Fact]
     public void ASpinningDecorationTurnsAHundredDegreesASecond()
     {
         using var game = new Driver();

@@ -139,12 +139,8 @@ public sealed class SilverOfferScreen : MenuPopup, IProductGranter
         return isVersusLocked;
     }
 
-    // The day and hour letters of the countdown are the language's own.
-    private void OnLanguageChanged(LanguageType language)
-    {
-        WriteTimeLeft();
-        WriteDescription();
-    }
+    // The day and hour letters of the countdown are the language's own. The task is a text of the language and follows it by itself.
+    private void OnLanguageChanged(LanguageType language) => WriteTimeLeft();
 
     private void WriteTimeLeft()
     {
