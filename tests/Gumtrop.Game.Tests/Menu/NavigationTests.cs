@@ -170,6 +170,20 @@ public sealed class NavigationTests
         Assert.False(IsOpen<RateUsScreen>());
     }
 
+    /// <summary>The stars that a layout with the rating on the menu itself has set.</summary>
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void TheMenusOwnRateButtonSendsOnlyThePleasedToTheStore(int stars, int storePages)
+    {
+        using var game = AtLevel(3);
+
+        UIMainMenu.instance.RateStarNo = stars;
+        UIMainMenu.instance.ButtonRatePopupRateUs();
+
+        Assert.Equal(storePages, game.OpenedLinks.Count);
+    }
+
     [Fact]
     public void TheLeaderboardTutorialShowsOnceAndLeadsToItsTab()
     {

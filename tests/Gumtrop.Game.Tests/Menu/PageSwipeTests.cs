@@ -15,10 +15,15 @@ public sealed class PageSwipeTests
 
     private static MenuTab Selected => BottomBarMainMenu.instance.Tabs.Single(tab => tab.IsSelected).Tab;
 
+    /// <summary>Home and the menu's pages, where they can be seen.</summary>
+    private static IEnumerable<Node> ShownPages() =>
+        Stage.FindAll<FullScreensMainScreensPanel>().Select(page => page.Node).Prepend(UIMainMenu.instance.Pages.Home).Where(Driver.IsShown);
+
     /// <summary>The versus page is still coming at this level, as its tab shows it.</summary>
     [Theory]
     [InlineData(-420, MenuTab.Leagues, nameof(ZarvelComingSoonScreen))]
     [InlineData(420, MenuTab.Leaderboard, "LeaderboardController")]
+    [InlineData(150, MenuTab.Home, "")]
     [InlineData(-80, MenuTab.Home, "")]
     [InlineData(0, MenuTab.Home, "")]
     public void ASweepOpensTheNeighbouringTabAsItsTabWould(float sweep, MenuTab expected, string page)
@@ -31,6 +36,26 @@ public sealed class PageSwipeTests
         Assert.Equal((expected, expected), (Selected, UIMainMenu.instance.Pages.Tab));
         Assert.Equal(page, string.Join('+', Stage.FindAll<FullScreensMainScreensPanel>().Where(open => open.IsActive).Select(open => open.GetType().Name)));
         Assert.Equal(expected == MenuTab.Home, game.CanClick("StartButton"));
+        Assert.Equal([ShownPages().Single()], ShownPages().Where(shown => shown.Position.X == 0));
+    }
+
+    /// <summary>However far apart their tabs are, the page that closes and the one that opens slide side by side, and alone.</summary>
+    [Fact]
+    public void AChangeOfTabSlidesTheTwoPagesSideBySide()
+    {
+        using var game = AtLevel(3);
+        game.OpenTab(MenuTab.Shop);
+        game.Run(SettleSeconds);
+        var (shop, map) = (UIMainMenu.instance.Pages.Find(MenuTab.Shop)!.Node, UIMainMenu.instance.Pages.Find(MenuTab.Episodes)!.Node);
+
+        game.Click("TabEpisodes");
+        game.Run(0.1f);
+
+        Assert.Equal([shop, map], ShownPages().OrderBy(shown => shown.Position.X));
+        Assert.Equal(Canvas.Width, map.Position.X - shop.Position.X, 0.01f);
+        game.Run(SettleSeconds);
+        Assert.Equal([map], ShownPages());
+        Assert.Equal(0, map.Position.X);
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class LadderTests
         {
             var rung = CurrentRung();
             Assert.True(Driver.CanClick(entry % 6 == 0 ? rung.ClaimReward_Button : rung.DuelButton), $"Rung {entry} is hidden.");
+            Assert.Equal((false, entry < 36), (IsButtonGrey(entry), IsButtonGrey(entry + 1)));
             Assert.True(game.Sees($"{entry}/36"));
             if (entry % 6 == 1)
             {
@@ -60,6 +61,9 @@ public sealed class LadderTests
             Screen.InitializeLeague();
             game.Run(1.1f);
         }
+
+        static bool IsButtonGrey(int entry) => Stage.Find($"Rung{entry}")?.Get<ZV_QualityItemUnit>() is { } rung
+            && (entry % 6 == 0 ? rung.ClaimButtonGrayScale : rung.DuelButtonGrayScale).Node.IsGrey;
     }
 
     [Fact]

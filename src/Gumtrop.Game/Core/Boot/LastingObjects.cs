@@ -19,7 +19,7 @@ internal static class LastingObjects
         splash.Add(new GameController());
         splash.Add(new LevelManager());
         splash.Add(new BackPressManager());
-        splash.Add(ReloadLevelOverlayLayout.Build());
+        splash.Add(ReloadLevelOverlayLayout.Build(UIMainMenu.ExtraMovesForAd));
         splash.Add(LoadingLayout.Build());
         splash.Add(new SoundController());
         splash.Add(new BGMusicController());

@@ -1,8 +1,9 @@
 namespace Gumtrop.Menu;
 
 /// <summary>
-/// The strip of pages between the bars. It slides to whichever of its children is open, or home when none is. A swipe moves
-/// the strip, with the neighbouring pages in view, and the page that it comes to rest on is opened as its tab would open it.
+/// The strip of pages between the bars. The pages stand where the strip takes them, and only the strip moves: a swipe drags it,
+/// with the neighbouring pages in view, and the page that it comes to rest on is opened as its tab would open it; a change of
+/// tab sets the page that closed beside the one that opened, and the strip slides from the one to the other.
 /// </summary>
 public sealed class MenuPages : Component, IPageStrip
 {
@@ -12,7 +13,9 @@ public sealed class MenuPages : Component, IPageStrip
 
     private readonly HashSet<Node> previewed = [];
     private FullScreensMainScreensPanel? shown;
-    private bool isSnapped;
+
+    /// <summary>The page that the last change of tab closed, and how far from the open page it stands until the strip rests.</summary>
+    private (Node Face, float Offset)? leaving;
 
     public event Action<MenuTab>? TabChanged;
 
@@ -42,6 +45,8 @@ public sealed class MenuPages : Component, IPageStrip
     /// <summary>Where the strip stands while the open page is on screen.</summary>
     private float RestX => -SlotX(Tab);
 
+    private bool IsAtRest => Math.Abs(Strip.Position.X - RestX) <= 0.5f;
+
     public FullScreensMainScreensPanel? Find(MenuTab tab) => All().FirstOrDefault(page => page.Tab == tab);
 
     public void HideAll(FullScreensMainScreensPanel? except = null)
@@ -62,14 +67,16 @@ public sealed class MenuPages : Component, IPageStrip
         }
     }
 
+    /// <summary>A page that the swipe opens takes the strip on at the end of the frame; otherwise it goes back to the open one.</summary>
     public void OnSnapped()
     {
-        isSnapped = true;
         var tab = MenuTab.Shop + (int)MathF.Round(NormalizedPosition * PageGaps);
         if (tab != Tab)
         {
             Swiped?.Invoke(tab);
         }
+
+        Settle();
     }
 
     // A change of tab closes one page and opens another; only where that ends is worth a slide.
@@ -83,26 +90,22 @@ public sealed class MenuPages : Component, IPageStrip
 
         if (open != shown)
         {
-            SlideTo(open);
+            TurnTo(open);
         }
 
-        if (Math.Abs(Strip.Position.X - RestX) > 0.5f)
+        if (!IsAtRest)
         {
-            // A swipe that came to rest on a page that did not open, or on none, goes back to the open one.
-            if (isSnapped)
-            {
-                Strip.MoveX(RestX, SlideSeconds).Eased(Ease.OutCubic);
-            }
-
             FollowStrip();
         }
         else if (previewed.Count > 0)
         {
+            Strip.KillOwnTweens();
+            Strip.Position = Strip.Position with { X = RestX };
+            FollowStrip();
             previewed.Where(page => page != ShownNode).ToList().ForEach(page => page.HideCanvasGroup());
             previewed.Clear();
+            leaving = null;
         }
-
-        isSnapped = false;
     }
 
     private float SlotX(MenuTab tab) => Slots[tab - MenuTab.Shop].Position.X;
@@ -114,53 +117,78 @@ public sealed class MenuPages : Component, IPageStrip
     private Node? FaceOf(MenuTab tab) =>
         tab == Tab ? ShownNode : tab == MenuTab.Home ? Home : All().LastOrDefault(page => page.Tab == tab)?.Node;
 
-    /// <summary>Puts the open page and its neighbours where the strip has taken them; the neighbours show but take no press.</summary>
-    private void FollowStrip()
+    /// <summary>Takes the strip to where the open page is on screen.</summary>
+    private void Settle()
     {
-        for (var tab = MenuTab.Shop; tab <= MenuTab.Episodes; tab++)
+        Strip.KillOwnTweens();
+        if (!IsAtRest)
         {
-            if (FaceOf(tab) is not { } face)
-            {
-                continue;
-            }
-
-            var x = Strip.Position.X + SlotX(tab);
-            var isInView = Math.Abs(x) < PageWidth;
-            if (face != ShownNode && isInView && previewed.Add(face))
-            {
-                face.ShowCanvasGroup();
-                face.Interactable = false;
-            }
-            else if (face != ShownNode && !isInView && previewed.Remove(face))
-            {
-                face.HideCanvasGroup();
-            }
-
-            if (face == ShownNode || isInView)
-            {
-                face.KillOwnTweens();
-                face.At(x, 0);
-            }
+            Strip.MoveX(RestX, SlideSeconds).Eased(Ease.OutCubic);
         }
     }
 
-    private void SlideTo(FullScreensMainScreensPanel? page)
+    /// <summary>
+    /// The page that closed stays where it is, beside the one that opened on the side of its own tab, however far apart their
+    /// tabs are; the strip is set to match and slides the new page in.
+    /// </summary>
+    private void TurnTo(FullScreensMainScreensPanel? page)
     {
-        var (leaving, leftTab) = (ShownNode, Tab);
+        var (closed, leftTab) = (ShownNode, Tab);
         shown = page;
         var arriving = ShownNode;
-        var distance = Tab < leftTab ? -Canvas.Width : Canvas.Width;
-        previewed.Remove(arriving);
-        Strip.KillOwnTweens();
-        Strip.Position = Strip.Position with { X = RestX };
+        var offset = Tab < leftTab ? PageWidth : -PageWidth;
+        previewed.Where(face => face != arriving && face != closed).ToList().ForEach(face => face.HideCanvasGroup());
+        previewed.Clear();
+        previewed.Add(closed);
+        leaving = (closed, offset);
 
-        leaving.KillOwnTweens();
-        leaving.Interactable = false;
-        leaving.MoveX(-distance, SlideSeconds).Eased(Ease.OutCubic).OnComplete(leaving.HideCanvasGroup);
-
+        closed.KillOwnTweens();
+        closed.Interactable = false;
         arriving.KillOwnTweens();
-        arriving.At(leaving.Position.X + distance, 0).ShowCanvasGroup();
-        arriving.MoveX(0, SlideSeconds).Eased(Ease.OutCubic);
+        arriving.ShowCanvasGroup();
+        Strip.Position = Strip.Position with { X = closed.Position.X - offset - SlotX(Tab) };
+        Settle();
         TabChanged?.Invoke(Tab);
+    }
+
+    /// <summary>
+    /// Puts the open page, its neighbours and the page that is leaving, in place of the neighbour on its side, where the strip
+    /// has taken them; all but the open page show without taking a press.
+    /// </summary>
+    private void FollowStrip()
+    {
+        var besideTab = leaving is { } left ? Tab + Math.Sign(left.Offset) : Tab;
+        for (var tab = MenuTab.Shop; tab <= MenuTab.Episodes; tab++)
+        {
+            if (FaceOf(tab) is { } face && (tab == Tab || (tab != besideTab && face != leaving?.Face)))
+            {
+                Place(face, SlotX(tab));
+            }
+        }
+
+        if (leaving is { } closed)
+        {
+            Place(closed.Face, SlotX(Tab) + closed.Offset);
+        }
+    }
+
+    private void Place(Node face, float slotX)
+    {
+        var x = Strip.Position.X + slotX;
+        var isInView = Math.Abs(x) < PageWidth;
+        if (face != ShownNode && isInView && previewed.Add(face))
+        {
+            face.ShowCanvasGroup();
+            face.Interactable = false;
+        }
+        else if (face != ShownNode && !isInView && previewed.Remove(face))
+        {
+            face.HideCanvasGroup();
+        }
+
+        if (face == ShownNode || isInView)
+        {
+            face.At(x, 0);
+        }
     }
 }

@@ -17,8 +17,6 @@ public sealed class RateUsPopup : Component
 
     public required Button RateUsButton { get; init; }
 
-    public int RateStarNo => rateStarNo;
-
     /// <summary>Four or five stars lead to the game's own page in the store.</summary>
     public static void OpenStoreIfPleased(int stars)
     {

@@ -1,11 +1,10 @@
-using Gumtrop.Menu;
-
 namespace Gumtrop.UI;
 
 /// <summary>The cover that stands over the way from a lost level, through the menu, into the same level again.</summary>
 internal static class ReloadLevelOverlayLayout
 {
-    public static ReloadLevelOverlay Build()
+    /// <param name="extraMoves">The moves that the level comes back with, as the cover promises them.</param>
+    public static ReloadLevelOverlay Build(int extraMoves)
     {
         var root = new Node(nameof(ReloadLevelOverlay));
         var canvas = root.Add(Canvas.Create("Canvas_Reload", Layer.Reload).Inactive());
@@ -17,7 +16,7 @@ internal static class ReloadLevelOverlayLayout
             Theme.Sunburst(1500).At(0, 110),
             bear,
             Theme.Text("try_again", Theme.Display(88)).Sized(860, 130).At(0, -500),
-            Theme.Text(null, Theme.Display(64)).Localized("more_moves", $"{UIMainMenu.ExtraMovesForAd}").Sized(860, 100).At(0, -640)));
+            Theme.Text(null, Theme.Display(64)).Localized("more_moves", $"{extraMoves}").Sized(860, 100).At(0, -640)));
         return root.Attach(new ReloadLevelOverlay());
     }
 }

@@ -42,7 +42,15 @@ public sealed class SwipeToScroll : Component, IDraggable
         Math.Abs(screenMovement.X) * 2 > screenMovement.Length()
         && Pointer.PickInterface(startPos)?.Node is { } pressed && SwipeAreas.Any(pressed.IsWithin);
 
-    void IDraggable.Drag(Vector2 screenMovement) => isSwiping = true;
+    // The finger takes the strip from wherever a slide has got it to.
+    void IDraggable.Drag(Vector2 screenMovement)
+    {
+        if (!isSwiping)
+        {
+            Content.KillOwnTweens();
+            isSwiping = true;
+        }
+    }
 
     void IDraggable.EndDrag()
     {

@@ -75,6 +75,8 @@ internal static class LadderLayout
         var (duel, chest) = (face.Add("Duel"), face.Add("Chest"));
         var rewards = chest.Add(new Row(22).At(-40, 14));
         var marks = rung.Add("Marks").At(CardX + ButtonX, 4);
+        var duelButton = duel.Add(Theme.Button("duel", Hue.Green, 240, 124).Named("StartDuel").At(ButtonX, 4));
+        var claimButton = chest.Add(Theme.Button("claim", Hue.Orange, 240, 124).Named("ClaimChest").At(ButtonX, 4));
 
         return rung.Attach(new ZV_QualityItemUnit
         {
@@ -88,21 +90,17 @@ internal static class LadderLayout
             LeagueRelated = duel,
             Portrait = duel.Add(Portrait.Build(176).At(FaceX, 6)),
             NameText = duel.Add(Theme.Text(null, Theme.Plain(62)).Sized(340, 90).At(-40, 6)),
-            DuelButton = Greyable(duel.Add(Theme.Button("duel", Hue.Green, 240, 124).Named("StartDuel").At(ButtonX, 4))),
+            DuelButton = duelButton,
+            DuelButtonGrayScale = duelButton.Node.Attach(new ImageChangeGrayScale()),
             RewardsRelated = chest,
             Chest = chest.Add(new Image().Sized(230).At(FaceX, 18)),
             RewardImages = [.. Enumerable.Range(0, 3).Select(_ => rewards.Add(Reward()))],
-            ClaimReward_Button = Greyable(chest.Add(Theme.Button("claim", Hue.Orange, 240, 124).Named("ClaimChest").At(ButtonX, 4))),
+            ClaimReward_Button = claimButton,
+            ClaimButtonGrayScale = claimButton.Node.Attach(new ImageChangeGrayScale()),
             LockImage = marks.Add(Theme.Picture("icons/lock", 80).At(0, 6)).Node,
             TickMark = marks.Add(Theme.Picture("icons/tick", 96).At(0, 18)).Node,
             ClearedText = marks.Add(Theme.Text("cleared", Theme.Plain(34)).Sized(230, 46).At(0, -52)),
         });
-
-        static Button Greyable(Button button)
-        {
-            button.Node.Attach(new ImageChangeGrayScale());
-            return button;
-        }
 
         static Image Reward() => new Image().Sized(100).Holding(Theme.Value("", Theme.Display(40)).At(0, -58));
     }

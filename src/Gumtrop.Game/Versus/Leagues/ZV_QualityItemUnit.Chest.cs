@@ -29,6 +29,8 @@ public sealed partial class ZV_QualityItemUnit
 
     public required Button ClaimReward_Button { get; init; }
 
+    public required ChangeGrayScaleBase ClaimButtonGrayScale { get; init; }
+
     public static void StopCollectingReward() => VersusListeners.Current.RewardCollecting?.Invoke(false);
 
     public void Set_LeagueRewardItemDetails(ZV_LeagueRewardsData reward, bool isCurrent, bool isClaimed)
@@ -44,7 +46,7 @@ public sealed partial class ZV_QualityItemUnit
         }
 
         ShowPart(isChest: true, isClaimed);
-        Unlock(ClaimReward_Button, isCurrent);
+        Unlock(ClaimReward_Button, ClaimButtonGrayScale, isCurrent);
         press = isCurrent ? () => CollectFreeRewards(reward).Forget() : null;
     }
 

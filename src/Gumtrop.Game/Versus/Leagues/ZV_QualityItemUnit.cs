@@ -32,6 +32,8 @@ public sealed partial class ZV_QualityItemUnit : Component
 
     public required Button DuelButton { get; init; }
 
+    public required ChangeGrayScaleBase DuelButtonGrayScale { get; init; }
+
     public required Node LockImage { get; init; }
 
     public required Node TickMark { get; init; }
@@ -60,7 +62,7 @@ public sealed partial class ZV_QualityItemUnit : Component
         Strings.SetTextValueAndFontAlsoForKey(NameText, avatar.NameKey);
         Portrait.Show(avatar, isAnimated: false);
         ShowPart(isChest: false, isCleared);
-        Unlock(DuelButton, false);
+        Unlock(DuelButton, DuelButtonGrayScale, false);
     }
 
     public void SetThisAsCurrentQualityItem()
@@ -71,7 +73,7 @@ public sealed partial class ZV_QualityItemUnit : Component
         }
 
         Portrait.Show(avatar);
-        Unlock(DuelButton, true);
+        Unlock(DuelButton, DuelButtonGrayScale, true);
         press = () =>
         {
             Zarvel_MenuScreen.instance.ShowAsZarvelTokensCount(avatar);
@@ -110,10 +112,10 @@ public sealed partial class ZV_QualityItemUnit : Component
         ClaimReward_Button.Node.SetActive(!isDone && isChest);
     }
 
-    private void Unlock(Button button, bool isOpen)
+    private void Unlock(Button button, ChangeGrayScaleBase grayScale, bool isOpen)
     {
         button.Label.Enabled = isOpen;
-        button.GetOrAddComponent<ImageChangeGrayScale>()?.SetGrayScale(!isOpen);
+        grayScale.SetGrayScale(!isOpen);
         button.Node.Interactable = true;
         LockImage.SetActive(!isOpen && button.Node.IsActive);
     }
