@@ -23,6 +23,30 @@ public class ColorRuleTests
         Assert.Equal(0, game.Count(Clown));
     }
 
+    [Fact]
+    public void APaintedClownPlaysAGroupOfAnotherColourWithoutFlinching()
+    {
+        using var game = Play.Board(new BoardSetup { WithViews = true, Refill = [2] }, "R R 87 B B");
+        var clown = (ClownPresenter)game.At(0, 2)!;
+        game.Tap(0, 0);
+        var rig = ((Clown)clown.ShapeView!).Rig;
+
+        game.Step(1);
+        game.TapNow(0, 4);
+        Assert.True(clown.HasPendingAction<HitBlockAnimAction>());
+        var clips = Enumerable.Range(0, 60).Select(_ =>
+        {
+            game.Step();
+            return rig.Clip;
+        }).ToList();
+        game.Settle();
+
+        Assert.False(clown.HasPendingAction<HitBlockAnimAction>());
+        Assert.DoesNotContain("hit", clips);
+        Assert.Equal((ClownStage.Colored, "default", "red"), (clown.Stage, rig.Skin, rig.Variant));
+        game.AssertViewsMatchBoard();
+    }
+
     [Theory]
     [InlineData(Clown, 3)]
     [InlineData(Windmill, 5)]

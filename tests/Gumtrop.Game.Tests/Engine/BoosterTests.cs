@@ -38,6 +38,37 @@ public class BoosterTests
         game.AssertViewsMatchBoard();
     }
 
+    [Theory]
+    [InlineData(4, 4, 3, 4, 0, 0.1f)]
+    [InlineData(4, 4, 8, 4, 180, 0.4f)]
+    [InlineData(4, 4, 4, 6, 90, 0.2f)]
+    [InlineData(4, 4, 4, 0, -90, 0.4f)]
+    [InlineData(0, 0, 8, 8, 135, 1)]
+    public void ATentsStarTurnsToItsTargetAndDivesIntoIt(int row, int column, int targetRow, int targetColumn, float turn, float scale)
+    {
+        using var game = AmongCrackers((row, column, "31"), (targetRow, targetColumn, "Y"));
+        var (from, to) = (GameConstants.GetBoardPosition(row, column), GameConstants.GetBoardPosition(targetRow, targetColumn));
+        game.TapNow(row, column);
+        game.RunUntil(() => Star() is not null);
+        var star = Star()!;
+        var (startZ, tail) = (star.Z, star.Children.Single());
+        var last = (star.Position, star.Z, star.Scale.X, Tail: tail.Position.Y * star.Zoom);
+        while (star.IsAlive)
+        {
+            last = (star.Position, star.Z, star.Scale.X, tail.Position.Y * star.Zoom);
+            game.Step();
+        }
+
+        Assert.InRange(startZ, BoardSpace.FrontZ, BoardSpace.BubbleZ);
+        Assert.Equal(0, Math.IEEERemainder(star.Rotation - turn, 360), 0.01);
+        Assert.Equal(new Vector2(to.X, to.Y), last.Position, (a, b) => Vector2.Distance(a, b) < 0.01f);
+        Assert.Equal(to.Z - 1, last.Z, 0.05);
+        Assert.Equal(scale, last.X, 0.01);
+        Assert.Equal(-0.05 * Vector2.Distance(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y)), last.Tail, 0.005);
+
+        static Node? Star() => BoardView.instance.Node.Children.FirstOrDefault(node => node.Name == "Arrow");
+    }
+
     [Fact]
     public void ARocketSetsOffWhatItHitsButOnlyUncagesACagedBooster()
     {

@@ -140,6 +140,35 @@ public sealed class AdManagerTests
         Assert.False(game.Sees("Banner"));
     }
 
+    [Theory]
+    [InlineData(60, 0, true)]
+    [InlineData(10, 0, false)]
+    [InlineData(60, -1, true)]
+    [InlineData(10, 1, false)]
+    public void TheGapBetweenInterstitialsIsRealTimeWhateverTheClockSays(int secondsAway, int hoursClockSet, bool isAllowed)
+    {
+        using var game = Start();
+        var manager = AdManagerAdmobOnly.Instance;
+        manager.Init(Units, BannerPosition.BottomCenter, interstitialShowIntervalGetter: () => 30);
+        game.Await(Stage.Load("KelvoMainScene"));
+        game.Run(SecondsToFill);
+        var shown = manager.ShowInterstitialAsync();
+        game.CloseAd();
+        Assert.True(game.Await(shown));
+
+        game.Minimise(TimeSpan.FromSeconds(secondsAway), clockSetBy: TimeSpan.FromHours(hoursClockSet));
+        game.Run(2);
+
+        Assert.Equal(isAllowed, manager.IsInterstitialAdReady);
+        var again = manager.ShowInterstitialAsync();
+        if (isAllowed)
+        {
+            game.CloseAd();
+        }
+
+        Assert.Equal(isAllowed, game.Await(again));
+    }
+
     [Fact]
     public void TheWaterfallFallsThroughAtOnceAndBacksOffOnlyAtTheBottom()
     {

@@ -80,6 +80,25 @@ public sealed class ConsentTests
         Assert.True(KelvoGdprManager.Instance.Node.GetInChildren<Toggle>()!.IsOn);
     }
 
+    [Fact]
+    public void ThePrivacyPanelsLinksOpenItsTwoPagesAndNothingElse()
+    {
+        const string Elsewhere = "https://elsewhere.test/";
+        using var game = InMenu(In("US", "California"), seconds: 1);
+        AddPrivacyButton(game);
+        game.Click("PrivacySettingsButton");
+        game.Run(1);
+        var description = Stage.Find<CustomGdpr>()!.DescriptionText;
+
+        game.ClickAt(PointOf(description, KelvoCommonsStatic.PrivacyUrl));
+        game.ClickAt(PointOf(description, KelvoCommonsStatic.TermsUrl));
+        description.Text = $"<link=\"{Elsewhere}\">Elsewhere</link>";
+        game.Step();
+        game.ClickAt(PointOf(description, Elsewhere));
+
+        Assert.Equal([KelvoCommonsStatic.PrivacyUrl, KelvoCommonsStatic.TermsUrl], game.OpenedLinks.Select(link => link.AbsoluteUri));
+    }
+
     [Theory]
     [InlineData("""{ "country": "US", "region": "Texas" }""", true)]
     [InlineData("{}", true)]
@@ -115,6 +134,16 @@ public sealed class ConsentTests
         GdprController.ControlAndShowGdprPanel(() => continued++);
         Assert.Equal(2, continued);
         Assert.StartsWith("https://", Assert.Single(Vendors.Web.Requests, url => url.Contains("location")));
+    }
+
+    /// <summary>A point of the screen on the words of a link.</summary>
+    private static Vector2 PointOf(Label label, string link)
+    {
+        var rect = label.Node.ScreenRect;
+        var points = from y in Enumerable.Range(0, 60)
+                     from x in Enumerable.Range(0, 120)
+                     select rect.Min + (rect.Size * new Vector2((x + 0.5f) / 120, (y + 0.5f) / 60));
+        return points.First(point => label.LinkAt(point) == link);
     }
 
     private static void AddPrivacyButton(Playtest game)

@@ -20,6 +20,12 @@ public sealed class Clown : RigBlock
 
     public override Task HitView(bool directHit, ShapeType st, object[] param)
     {
+        // A group of another colour beside him changed nothing, so he does not flinch either.
+        if (!directHit && (int)st != (int)(ColoredTypes)param[1])
+        {
+            return Task.CompletedTask;
+        }
+
         color = (ColoredTypes)param[1];
         Rig.Variant = BlockSprites.Variant(color);
         switch ((ClownStage)param[0])

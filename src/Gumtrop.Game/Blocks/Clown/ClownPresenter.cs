@@ -17,21 +17,29 @@ public sealed class ClownPresenter(ShapeModel model) : BaseShapePresenter(model)
 
     protected override void HitInternal(ShapeType st, bool directHit, GameAnimPhase currentAnimPhase, float delayAnimTime)
     {
-        if (Stage == ClownStage.Colorless)
+        if (CountsAsHit(st, directHit))
         {
-            ClownType = directHit ? DrawColor() : (ColoredTypes)st;
-        }
-        else if (!directHit && !IsColorMatch(st, ClownType))
-        {
-            return;
+            if (Stage == ClownStage.Colorless)
+            {
+                ClownType = directHit ? DrawColor() : (ColoredTypes)st;
+            }
+
+            Stage++;
+            if (Stage == ClownStage.Gone)
+            {
+                DestroyShape(currentAnimPhase, delayAnimTime);
+            }
         }
 
-        Stage++;
-        if (Stage == ClownStage.Gone)
-        {
-            DestroyShape(currentAnimPhase, delayAnimTime);
-        }
-
+        // Even a hit he shrugs off is played, so his view answers every hit in turn and decides itself to show nothing.
         RecordHit(directHit, st, currentAnimPhase, delayAnimTime, Stage, ClownType);
     }
+
+    private bool CountsAsHit(ShapeType st, bool directHit) => Stage switch
+    {
+        ClownStage.Gone => false,
+        _ when directHit => true,
+        ClownStage.Colorless => st <= ShapeType.Orange,
+        _ => IsColorMatch(st, ClownType),
+    };
 }

@@ -7,6 +7,18 @@ internal static class BoosterEffects
     private const float RocketNoseGap = 0.05f;
     private const float BeamSeconds = 0.55f;
 
+    /// <summary>A star comes down from the front of the board to this much in front of its target, which it lands on.</summary>
+    private const float ArrowLift = 1;
+
+    /// <summary>The star's final scale for each unit it flies, up to its full size.</summary>
+    private const float ArrowShrinkPerUnit = 0.2f;
+
+    /// <summary>How far the tail draws in behind the star, in world units at full scale, for each unit it flies.</summary>
+    private const float ArrowTailPullPerUnit = 0.05f;
+
+    /// <summary>The tail is drawn just behind the star.</summary>
+    private const float ArrowTailDepth = 0.01f;
+
     private static readonly ParticleStyle Confetti = new([.. Enum.GetValues<ColoredTypes>().SkipLast(1).Select(ConfettiOf)])
     {
         Burst = 90,
@@ -44,15 +56,23 @@ internal static class BoosterEffects
         BoardEffects.Dismiss(rays, seconds);
     }
 
-    /// <summary>A shooting star from a tent to one of its targets.</summary>
-    public static void Arrow(Vector2 from, Vector2 to, ColoredTypes color)
+    /// <summary>
+    /// A shooting star from a tent to one of its targets. It dives into its target, coming down to just in front of the target's
+    /// row, and shrinks the more the nearer the target is, while its tail draws in behind it.
+    /// </summary>
+    public static void Arrow(Vector2 from, Vector3 to, ColoredTypes color)
     {
         const float seconds = GameConstants.DestroyATypeAnimationDuration;
-        var picture = new Image(BlockSprites.Colored("effects/arrow", color)).Pivoted(new Vector2(0.5f, 0.2f));
-        var arrow = BoardEffects.Place(picture.Rotated(AngleOf(to - from) + 90), from);
-        arrow.Node.Scale = new Vector2(0.3f);
-        arrow.ScaleTo(Math.Min(0.7f + 0.15f * Vector2.Distance(from, to), 1), seconds / 2);
-        arrow.MoveTo(to, seconds).Eased(Ease.InOutSine).OnComplete(() => arrow.Node.Destroy());
+        var distance = Vector2.Distance(from, to.AsVector2());
+        var tail = new Image(BlockSprites.Colored("effects/arrow#trail", color)).Named("Tail");
+        tail.Node.Z = ArrowTailDepth;
+        var head = new Image(BlockSprites.Colored("effects/arrow#head", color)).Named("Arrow").Holding(tail);
+        var arrow = BoardEffects.Place(head.Rotated(TurnFromDown(to.AsVector2() - from)), from);
+        arrow.MoveTo(to.AsVector2(), seconds);
+        arrow.TweenValue(arrow.Node.Z, to.Z - ArrowLift, seconds, z => arrow.Node.Z = z);
+        arrow.ScaleTo(Math.Min(ArrowShrinkPerUnit * distance, 1), seconds);
+        tail.MoveY(tail.Node.Position.Y - ArrowTailPullPerUnit * distance / arrow.Node.Zoom, seconds);
+        arrow.Node.Destroy(seconds);
     }
 
     public static void Beam(Vector2 from, Vector2 to)
@@ -92,6 +112,9 @@ internal static class BoosterEffects
     }
 
     private static string ConfettiOf(ColoredTypes color) => BlockSprites.Colored("effects/confetti", color);
+
+    /// <summary>The turn, anticlockwise, from a drawing that points straight down to one that points along the direction.</summary>
+    private static float TurnFromDown(Vector2 direction) => direction == Vector2.Zero ? 0 : AngleOf(direction) + 90;
 
     private static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 }

@@ -21,6 +21,23 @@ public sealed class CustomGdpr : Component, IBackPressable
 
     public static void Button_CloseGDPR() => KelvoGdprManager.CloseCustomGdpr();
 
+    /// <summary>The links of the description lead to the same two pages as the panel's handlers, so they go through them.</summary>
+    public static void OpenLink(string link)
+    {
+        if (link == KelvoCommonsStatic.TermsUrl)
+        {
+            Button_TermsOfUse();
+        }
+        else if (link == KelvoCommonsStatic.PrivacyUrl)
+        {
+            Button_PrivacyPolicy();
+        }
+        else
+        {
+            Log.Warning($"The privacy panel has no page for the link \"{link}\".");
+        }
+    }
+
     public void Open()
     {
         var texts = ConsentTexts.Current;

@@ -1,7 +1,7 @@
 namespace Gumtrop.Services;
 
-/// <summary>Opens the page of whichever link in a consent text is tapped.</summary>
-public sealed class CustomGdprTermsAndPrivacyTMP(Label label) : Component
+/// <summary>Hands whichever link of a consent text is tapped to the panel that shows the text.</summary>
+public sealed class CustomGdprTermsAndPrivacyTMP(Label label, Action<string> open) : Component
 {
-    protected override void OnAttached() => label.OnLink(KelvoCommonsStatic.OpenUrl);
+    protected override void OnAttached() => label.OnLink(open);
 }

@@ -16,7 +16,7 @@ public static class PrivacyLayout
     {
         var canvas = Canvas.Create(nameof(KelvoGdprManager), Layer.Vendors);
         var popup = Welcome(canvas, out var accept);
-        var description = popup.Body.Add(Description());
+        var description = popup.Body.Add(Description(CustomGdpr.OpenLink));
         var toggle = Theme.Switch().Named("DoNotSell");
         toggle.Node.Attach(new CustomGdprSwitchToggle(toggle));
         var consent = Theme.Value("", Theme.Plain(40) with { Wraps = true, Align = TextAlign.Start }).Sized(450, 160);
@@ -36,10 +36,11 @@ public static class PrivacyLayout
         return popup;
     }
 
-    internal static Label Description()
+    /// <summary>The sentence with the links to the terms and the privacy pages, which <paramref name="openLink"/> follows.</summary>
+    internal static Label Description(Action<string> openLink)
     {
         var label = Theme.Value("", Theme.Plain(46) with { Wraps = true, IsRich = true }).Named("Description").Sized(720, 290);
-        label.Node.Attach(new CustomGdprTermsAndPrivacyTMP(label));
+        label.Node.Attach(new CustomGdprTermsAndPrivacyTMP(label, openLink));
         return label;
     }
 }

@@ -11,7 +11,7 @@ public sealed class TriggerDestroyATypeBooster(BaseShapePresenter shapePresenter
         await Pause(GameConstants.DestroyATypeInitialDelay);
         foreach (var target in listTarget)
         {
-            BoosterEffects.Arrow(position, target.AsVector2(), (ColoredTypes)ShapePresenter.Type);
+            BoosterEffects.Arrow(position, target, (ColoredTypes)ShapePresenter.Type);
         }
     }
 }

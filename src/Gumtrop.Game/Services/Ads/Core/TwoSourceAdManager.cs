@@ -13,7 +13,10 @@ public abstract class TwoSourceAdManager : AbstractAdManager
     private Func<bool>? shouldLoadInterstitial;
     private Func<bool>? shouldShowInterstitial;
     private Func<int>? interstitialInterval;
-    private DateTime? lastInterstitialClosed;
+
+    // Seconds of real time since start, which setting the device's clock does not move: a clock set back would otherwise keep
+    // interstitials away for as long as it was set back, and one set forward would skip the gap between them.
+    private double? lastInterstitialClosed;
 
     public override event Action? AdMobInitialized;
 
@@ -51,7 +54,7 @@ public abstract class TwoSourceAdManager : AbstractAdManager
     private bool ShouldShowInterstitial =>
         LoadsInterstitials
         && Allows(shouldShowInterstitial)
-        && !(Clock.UtcNow - lastInterstitialClosed < TimeSpan.FromSeconds(interstitialInterval?.Invoke() ?? 0));
+        && !(Clock.RealTimeSinceStart - lastInterstitialClosed < (interstitialInterval?.Invoke() ?? 0));
 
     public sealed override void Init(
         AdManagerSettings adManagerSettings,
@@ -122,7 +125,7 @@ public abstract class TwoSourceAdManager : AbstractAdManager
 
     public override Task<RewardedAdResult> ShowRewardedAdAsync() => AsTask<RewardedAdResult>(ShowRewardedAd);
 
-    public void ResetInterstitialShownTime() => lastInterstitialClosed = Clock.UtcNow;
+    public void ResetInterstitialShownTime() => lastInterstitialClosed = Clock.RealTimeSinceStart;
 
     private protected static T GetOrCreate<T>()
         where T : TwoSourceAdManager, new() => Stage.Persistent.GetInChildren<T>() ?? Stage.Persistent.Add(new T());

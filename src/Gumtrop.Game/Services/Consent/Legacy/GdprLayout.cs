@@ -17,7 +17,7 @@ internal static class GdprLayout
         {
             Popup = popup,
             AcceptButton = accept,
-            TextDescription = key == FullKey ? popup.Body.Add(PrivacyLayout.Description()) : null,
+            TextDescription = key == FullKey ? popup.Body.Add(PrivacyLayout.Description(KelvoCommonsStatic.OpenUrl)) : null,
         });
     }
 }
