@@ -8,18 +8,18 @@ namespace Gumtrop.Game.Tests.Online;
 
 public sealed class SessionTests
 {
-    private const int LifetimeSeconds = 10;
     private const string SignIn = "POST /v2/account/authenticate/device";
     private const string Writes = "POST /v2/leaderboard";
 
-    private static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(LifetimeSeconds);
+    /// <summary>Skipped in game time, never waited for: how long a wait for the server lasts depends on the machine.</summary>
+    private static readonly TimeSpan Lifetime = OnlineMoves.SessionLifetime;
 
     private static NakamaController Server => NakamaController.instance;
 
     [Fact]
     public void TheServerEndsASessionWhenItsLifetimeHasPassed()
     {
-        using var online = ShortSessions();
+        using var online = OnlineGame.LoggedIn();
         var session = Session.Restore(Prefs.GetString(NakamaController.PrefKeyName));
         Assert.NotNull(online.Game.AwaitServer(Server.client.GetAccountAsync(session)));
 
@@ -33,7 +33,7 @@ public sealed class SessionTests
     [Fact]
     public void AWinAfterTheSessionHasRunOutSignsInOnceAndReachesEveryBoard()
     {
-        using var online = ShortSessions();
+        using var online = OnlineGame.LoggedIn();
         var stale = Prefs.GetString(NakamaController.PrefKeyName);
         online.Game.Skip(Lifetime);
 
@@ -64,7 +64,7 @@ public sealed class SessionTests
     [InlineData(int.MaxValue, false, "lb_monthly lb_monthly", 1)]
     public void AWriteRefusedForItsSessionIsMadeOnceMoreAfterASignIn(int refusals, bool written, string boards, int complaints)
     {
-        using var online = ShortSessions();
+        using var online = OnlineGame.LoggedIn();
         var refused = 0;
         OnlineMoves.Server.Intercept = call => call.Line.StartsWith(Writes) && Interlocked.Increment(ref refused) <= refusals
             ? ServerReply.Refusal(HttpStatusCode.Unauthorized, "Auth token invalid")
@@ -76,12 +76,6 @@ public sealed class SessionTests
         Assert.Single(online.Calls(SignIn));
         Assert.Equal(complaints, online.Logged("The score cannot be written: Auth token invalid"));
     }
-
-    private static OnlineGame ShortSessions() => OnlineGame.LoggedIn(
-        options: new HostOptions
-        {
-            Settings = new Dictionary<string, string?> { [GameServerRoutes.SessionLifetimeSetting] = $"{LifetimeSeconds}" },
-        });
 
     private static IEnumerable<string> Lines(string method, string boards) =>
         boards.Split(' ').Select(board => $"{method} /v2/leaderboard/{board}");
