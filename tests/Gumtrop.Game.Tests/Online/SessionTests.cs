@@ -59,6 +59,74 @@ public sealed class SessionTests
         Assert.Equal(0, online.Logged("cannot be written"));
     }
 
+    [Fact]
+    public void AWinAfterAStartThatCouldNotSignInSignsInAndReachesEveryBoard()
+    {
+        // A refusal that the client library takes as final: one of a server that is busy it would try again for a while, in real time.
+        using var online = new OnlineGame(() => OnlineMoves.Server.Intercept =
+            call => call.Line == SignIn ? ServerReply.Refusal(HttpStatusCode.Unauthorized, "Server key invalid") : null);
+        online.WaitForLog("A service step ended early: Server key invalid");
+        OnlineMoves.Server.Intercept = null;
+        online.ForgetCalls();
+
+        Task<bool>[] win = [Server.SubmitScore(4, 7), Server.SubmitScore_ForCurrentLevel(1, 3)];
+
+        Assert.All(win, write => Assert.True(online.Game.AwaitServer(write)));
+        Assert.Equal([SignIn, "GET /v2/account"], online.Lines("/v2/account"));
+        Assert.Equal(5, online.Calls(Writes).Count);
+        Assert.True(online.Game.AwaitServer(Server.SubmitScore(5, 8)));
+        Assert.Single(online.Calls(SignIn));
+    }
+
+    [Fact]
+    public void AWinIsWrittenOnANewSessionWhoseAccountCannotBeRead()
+    {
+        using var online = OnlineGame.LoggedIn();
+        online.Game.Skip(Lifetime);
+        OnlineMoves.Server.Intercept = call =>
+            call.Line == "GET /v2/account" ? ServerReply.Refusal(HttpStatusCode.NotFound, "Account not found") : null;
+
+        Assert.True(online.Game.AwaitServer(Server.SubmitScore(4, 7)));
+
+        Assert.Equal(["lb_monthly", "lb_daily", "lb_weekly"], online.Calls(Writes).Select(call => call["board"]));
+        Assert.Equal(1, online.Logged("Account not found"));
+    }
+
+    [Fact]
+    public void ARenameMadeWhileAWinWaitsForASignInLeavesTheNewNameOnEveryBoard()
+    {
+        using var online = OnlineGame.LoggedIn();
+        online.Game.Skip(Lifetime);
+        using var signedIn = new ManualResetEventSlim();
+        OnlineMoves.Server.Intercept = call =>
+        {
+            if (call.Line == SignIn)
+            {
+                signedIn.Wait(TimeSpan.FromMinutes(1));
+            }
+
+            return null;
+        };
+
+        Task<bool>[] calls =
+        [
+            Server.SubmitScore(4, 7), Server.SubmitScore_ForCurrentLevel(1, 3), Server.SubmitScore_ForCurrentLevel(1, 3),
+            Server.UpdateNkUserName("Bo"),
+        ];
+        online.WaitForCalls(SignIn);
+        signedIn.Set();
+
+        Assert.All(calls, call => Assert.True(online.Game.AwaitServer(call)));
+        Assert.Single(online.Calls(SignIn));
+        online.Game.AwaitServer(Server.ListAllScores(CancellationToken.None));
+        IReadOnlyList<IApiLeaderboardRecord>?[] lists =
+        [
+            Server.RecordListMonthly, Server.RecordListDaily, Server.RecordListWeekly, Server.RecordListDaily_New,
+            Server.RecordListWeekly_New,
+        ];
+        Assert.Equal(["1 0 Bo", "1 0 Bo", "1 0 Bo", "2 6 Bo", "2 6 Bo"], lists.Select(list => Describe(list!)));
+    }
+
     [Theory]
     [InlineData(1, true, "lb_monthly lb_monthly lb_daily lb_weekly", 0)]
     [InlineData(int.MaxValue, false, "lb_monthly lb_monthly", 1)]
