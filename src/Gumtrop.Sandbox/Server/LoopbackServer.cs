@@ -21,6 +21,9 @@ public enum ServerTrouble
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
+    /// <summary>How many seconds a game-server session lasts; a minute, as on a real server, unless set.</summary>
+    public const string SessionLifetimeSetting = "Sandbox:GameServerSessionSeconds";
+
     private readonly Lock gate = new();
     private readonly CancellationTokenSource stopping = new();
     private readonly ExecutionContext hostContext = ExecutionContext.Capture()!;

@@ -62,7 +62,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void AnotherPlayersBadMetadataSpoilsNothing()
+    public void OtherPlayersBadMetadataShowsAsADefaultOrShortenedPlainNameWithOneIcon()
     {
         using var online = InMenuAs("Ann");
         string?[] metadata =
@@ -113,7 +113,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void ThePageSaysWhenItGetsNoAnswerAndRecovers()
+    public void AGarbledAnswerShowsNoConnectionAndTheNextVisitShowsTheRows()
     {
         using var online = InMenuAs("Ann");
         OnlineMoves.Server.Trouble = ServerTrouble.TalksRubbish;
@@ -128,7 +128,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void AnAnswerThatComesAfterTheMenuHasGoneIsDropped()
+    public void AnAnswerThatComesDuringALevelIsListedWithoutAnError()
     {
         using var online = InMenuAs("Ann");
         using var answer = new ManualResetEventSlim();

@@ -8,18 +8,18 @@ namespace Gumtrop.Game.Tests.Online;
 
 public sealed class SessionTests
 {
-    private const int LifetimeSeconds = 10;
     private const string SignIn = "POST /v2/account/authenticate/device";
     private const string Writes = "POST /v2/leaderboard";
 
-    private static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(LifetimeSeconds);
+    /// <summary>Skipped in game time, never waited for: how long a wait for the server lasts depends on the machine.</summary>
+    private static readonly TimeSpan Lifetime = OnlineMoves.SessionLifetime;
 
     private static NakamaController Server => NakamaController.instance;
 
     [Fact]
     public void TheServerEndsASessionWhenItsLifetimeHasPassed()
     {
-        using var online = ShortSessions();
+        using var online = OnlineGame.LoggedIn();
         var session = Session.Restore(Prefs.GetString(NakamaController.PrefKeyName));
         Assert.NotNull(online.Game.AwaitServer(Server.client.GetAccountAsync(session)));
 
@@ -33,7 +33,7 @@ public sealed class SessionTests
     [Fact]
     public void AWinAfterTheSessionHasRunOutSignsInOnceAndReachesEveryBoard()
     {
-        using var online = ShortSessions();
+        using var online = OnlineGame.LoggedIn();
         var stale = Prefs.GetString(NakamaController.PrefKeyName);
         online.Game.Skip(Lifetime);
 
@@ -59,12 +59,80 @@ public sealed class SessionTests
         Assert.Equal(0, online.Logged("cannot be written"));
     }
 
+    [Fact]
+    public void AWinAfterAStartThatCouldNotSignInSignsInAndReachesEveryBoard()
+    {
+        // A refusal that the client library takes as final: one of a server that is busy it would try again for a while, in real time.
+        using var online = new OnlineGame(() => OnlineMoves.Server.Intercept =
+            call => call.Line == SignIn ? ServerReply.Refusal(HttpStatusCode.Unauthorized, "Server key invalid") : null);
+        online.WaitForLog("A service step ended early: Server key invalid");
+        OnlineMoves.Server.Intercept = null;
+        online.ForgetCalls();
+
+        Task<bool>[] win = [Server.SubmitScore(4, 7), Server.SubmitScore_ForCurrentLevel(1, 3)];
+
+        Assert.All(win, write => Assert.True(online.Game.AwaitServer(write)));
+        Assert.Equal([SignIn, "GET /v2/account"], online.Lines("/v2/account"));
+        Assert.Equal(5, online.Calls(Writes).Count);
+        Assert.True(online.Game.AwaitServer(Server.SubmitScore(5, 8)));
+        Assert.Single(online.Calls(SignIn));
+    }
+
+    [Fact]
+    public void AWinIsWrittenOnANewSessionWhoseAccountCannotBeRead()
+    {
+        using var online = OnlineGame.LoggedIn();
+        online.Game.Skip(Lifetime);
+        OnlineMoves.Server.Intercept = call =>
+            call.Line == "GET /v2/account" ? ServerReply.Refusal(HttpStatusCode.NotFound, "Account not found") : null;
+
+        Assert.True(online.Game.AwaitServer(Server.SubmitScore(4, 7)));
+
+        Assert.Equal(["lb_monthly", "lb_daily", "lb_weekly"], online.Calls(Writes).Select(call => call["board"]));
+        Assert.Equal(1, online.Logged("Account not found"));
+    }
+
+    [Fact]
+    public void ARenameMadeWhileAWinWaitsForASignInLeavesTheNewNameOnEveryBoard()
+    {
+        using var online = OnlineGame.LoggedIn();
+        online.Game.Skip(Lifetime);
+        using var signedIn = new ManualResetEventSlim();
+        OnlineMoves.Server.Intercept = call =>
+        {
+            if (call.Line == SignIn)
+            {
+                signedIn.Wait(TimeSpan.FromMinutes(1));
+            }
+
+            return null;
+        };
+
+        Task<bool>[] calls =
+        [
+            Server.SubmitScore(4, 7), Server.SubmitScore_ForCurrentLevel(1, 3), Server.SubmitScore_ForCurrentLevel(1, 3),
+            Server.UpdateNkUserName("Bo"),
+        ];
+        online.WaitForCalls(SignIn);
+        signedIn.Set();
+
+        Assert.All(calls, call => Assert.True(online.Game.AwaitServer(call)));
+        Assert.Single(online.Calls(SignIn));
+        online.Game.AwaitServer(Server.ListAllScores(CancellationToken.None));
+        IReadOnlyList<IApiLeaderboardRecord>?[] lists =
+        [
+            Server.RecordListMonthly, Server.RecordListDaily, Server.RecordListWeekly, Server.RecordListDaily_New,
+            Server.RecordListWeekly_New,
+        ];
+        Assert.Equal(["1 0 Bo", "1 0 Bo", "1 0 Bo", "2 6 Bo", "2 6 Bo"], lists.Select(list => Describe(list!)));
+    }
+
     [Theory]
     [InlineData(1, true, "lb_monthly lb_monthly lb_daily lb_weekly", 0)]
     [InlineData(int.MaxValue, false, "lb_monthly lb_monthly", 1)]
     public void AWriteRefusedForItsSessionIsMadeOnceMoreAfterASignIn(int refusals, bool written, string boards, int complaints)
     {
-        using var online = ShortSessions();
+        using var online = OnlineGame.LoggedIn();
         var refused = 0;
         OnlineMoves.Server.Intercept = call => call.Line.StartsWith(Writes) && Interlocked.Increment(ref refused) <= refusals
             ? ServerReply.Refusal(HttpStatusCode.Unauthorized, "Auth token invalid")
@@ -76,12 +144,6 @@ public sealed class SessionTests
         Assert.Single(online.Calls(SignIn));
         Assert.Equal(complaints, online.Logged("The score cannot be written: Auth token invalid"));
     }
-
-    private static OnlineGame ShortSessions() => OnlineGame.LoggedIn(
-        options: new HostOptions
-        {
-            Settings = new Dictionary<string, string?> { [GameServerRoutes.SessionLifetimeSetting] = $"{LifetimeSeconds}" },
-        });
 
     private static IEnumerable<string> Lines(string method, string boards) =>
         boards.Split(' ').Select(board => $"{method} /v2/leaderboard/{board}");

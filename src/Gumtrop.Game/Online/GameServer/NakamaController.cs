@@ -73,7 +73,7 @@ public sealed partial class NakamaController : PersistentService<NakamaControlle
     public Task<bool> AuthenticateAndListAllScores_FromLeaderboardScript(CancellationToken cancellationToken) =>
         cancellationToken.IsCancellationRequested
             ? Task.FromResult(false)
-            : AuthenticateAndListAllScores(Renew(ref _cancellationTokenSourceOther));
+            : AuthenticateAndListAllScores(NewCanceller(ref _cancellationTokenSourceOther));
 
     public void CancelOnGoingAsyncTasks()
     {
@@ -93,16 +93,24 @@ public sealed partial class NakamaController : PersistentService<NakamaControlle
         }
         else
         {
-            AuthenticateAndListAllScores(Renew(ref _cancellationTokenSourceStart)).LogFailure();
+            AuthenticateAndListAllScores(NewCanceller(ref _cancellationTokenSourceStart)).LogFailure();
         }
     }
 
     /// <summary>The device sign-in of every start, without the listing that follows it there.</summary>
-    private async Task SignIn(CancellationToken cancellationToken)
+    private async Task SignIn(CancellationToken cancellationToken) =>
+        await ReadAccount(await Authenticate(cancellationToken), cancellationToken);
+
+    /// <returns>The new session, which is the current one from now on.</returns>
+    private async Task<ISession> Authenticate(CancellationToken cancellationToken)
     {
         var deviceId = DeviceInfo.Current.UniqueId;
-        var signedIn = session =
-            await client.Call(server => server.AuthenticateDeviceAsync(deviceId, create: true, canceller: cancellationToken));
+        return session = await client.Call(server => server.AuthenticateDeviceAsync(deviceId, create: true, canceller: cancellationToken));
+    }
+
+    /// <summary>Only a session whose account has been read is saved for the next start.</summary>
+    private async Task ReadAccount(ISession signedIn, CancellationToken cancellationToken)
+    {
         account = await client.Call(server => server.GetAccountAsync(signedIn, canceller: cancellationToken));
         Prefs.SetString(PrefKeyName, signedIn.AuthToken);
         Prefs.Flush();
@@ -123,7 +131,7 @@ public sealed partial class NakamaController : PersistentService<NakamaControlle
         }
     }
 
-    private static CancellationToken Renew(ref CancellationTokenSource? source)
+    private static CancellationToken NewCanceller(ref CancellationTokenSource? source)
     {
         source?.Dispose();
         source = new CancellationTokenSource();

@@ -9,8 +9,6 @@ namespace Gumtrop.Sandbox;
 /// <summary>The game server's sign-in and leaderboards, in the form that its client library speaks.</summary>
 internal sealed class GameServerRoutes(ServerMemory memory)
 {
-    public const string SessionLifetimeSetting = "Sandbox:GameServerSessionSeconds";
-
     private const int LongestList = 100;
 
     /// <summary>What a game server is set up with unless its operator chooses otherwise.</summary>
@@ -31,7 +29,7 @@ internal sealed class GameServerRoutes(ServerMemory memory)
     };
 
     private static TimeSpan SessionLifetime => TimeSpan.FromSeconds(
-        int.TryParse(Settings.Get(SessionLifetimeSetting), CultureInfo.InvariantCulture, out var seconds) && seconds > 0
+        int.TryParse(Settings.Get(LoopbackServer.SessionLifetimeSetting), CultureInfo.InvariantCulture, out var seconds) && seconds > 0
             ? seconds
             : UsualSessionSeconds);
 
