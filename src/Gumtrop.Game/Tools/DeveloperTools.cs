@@ -54,14 +54,15 @@ public static class DeveloperTools
         var sourceBefore = levels.LevelLoadType;
         (state.ActiveLevel, state.GameMode, levels.LevelLoadType) = (number, GameModeType.GumtropMode, source);
         levels.DesignedLevel = source == LevelLoadType.FromResourcesFolder;
+
+        // The source holds for this one level; later starts, a retry among them, read where levels came from before.
         try
         {
             await levels.LoadLevel();
         }
-        catch (InvalidDataException)
+        finally
         {
             levels.LevelLoadType = sourceBefore;
-            throw;
         }
 
         SceneDirector.LoadGameScene();

@@ -40,6 +40,9 @@ public class ShopTests
 
         game.Buy(ProductIds.Pack10);
         game.RunUntil(() => game.Sees("x2000") && game.Sees("BundlePurchaseVfx/Container"), seconds: 3);
+        var dimmer = Stage.Find<BundlePurchaseVfx>()!.Panel;
+        game.RunUntil(() => dimmer.Alpha <= 0, seconds: 3);
+        Assert.False(game.Sees("x2000"));
         game.Run(5);
 
         Assert.True(game.CanClick("Buy_pack10"));

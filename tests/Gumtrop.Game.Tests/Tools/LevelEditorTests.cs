@@ -167,6 +167,28 @@ public class LevelEditorTests
         Assert.Equal(77, LevelManager.instance.LoadedLevel!.Requirements[2]);
     }
 
+    [Fact]
+    public void AfterAPlayFromTheDesignersFolderTheMenuStartsTheShippedLevel()
+    {
+        using var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(3), ToolMoves.Dev).LaunchInto(LevelEditorLayout.Scene);
+        Design(3, LevelMoves.SampleLevel((2, 77)).ToJson());
+        game.Click("Source");
+        game.Enter("Level to play", "3");
+        game.Click("Play");
+        game.RunUntilScene(SceneName.SCENE_GAME);
+        Assert.Equal(77, LevelManager.instance.LoadedLevel!.Requirements[2]);
+
+        game.WaitForBoard();
+        game.Click("settings");
+        game.Click("exit");
+        game.DoubleClick("quit");
+        game.StartLevel();
+
+        var shipped = Level.Parse<Level>(Content.ReadText(LevelsOrderContainer.Current.LevelIds[3])!);
+        Assert.Equal(shipped.ToJson(), LevelManager.instance.LoadedLevel!.ToJson());
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("is not valid", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(12)]
     [InlineData(1234)]

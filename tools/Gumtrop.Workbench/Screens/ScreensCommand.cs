@@ -27,7 +27,7 @@ internal static class ScreensCommand
     {
         Directory.CreateDirectory(directory);
         using var window = GameWindow.Open(large ? new WindowSize(1080, 1920) : new WindowSize(540, 960), waitsForDisplay: false);
-        var failures = 0;
+        List<string> failed = [];
         foreach (var tour in Discovery.All<ITour>().Where(tour => NameOf(tour).Contains(only, StringComparison.OrdinalIgnoreCase)))
         {
             var camera = new Photographer(window, directory, NameOf(tour), language);
@@ -38,7 +38,7 @@ internal static class ScreensCommand
             catch (Exception exception)
             {
                 Console.Error.WriteLine($"{NameOf(tour)} failed: {exception}");
-                failures++;
+                failed.Add(NameOf(tour));
             }
 
             foreach (var (index, pictures) in camera.Pictures.Chunk(PicturesPerSheet).Index())
@@ -51,7 +51,13 @@ internal static class ScreensCommand
             camera.Pictures.ForEach(each => each.Picture.Dispose());
         }
 
-        return failures == 0 ? 0 : 1;
+        if (failed.Count > 0)
+        {
+            Console.Error.WriteLine($"These tours stopped before their last picture: {string.Join(", ", failed)}.");
+            return 1;
+        }
+
+        return 0;
     }
 
     private static string NameOf(ITour tour) => tour.GetType().Name.Replace("Tour", string.Empty).ToLowerInvariant();

@@ -11,7 +11,9 @@ internal static class DebugPanelLayout
         var popup = Theme.Popup(canvas, title: null, width: 1000, Hue.Blue);
         popup.Title.Text = "Debug options";
         popup.AddCloseButton().Named("CloseDebugPanel").OnClick(popup.Close);
-        var list = popup.Body.Add(Theme.ScrollList(910, 1180, spacing: 4));
+        // In a well, so that a row scrolled half out of sight slides under its rim rather than ending in the open.
+        var list = Theme.ScrollList(910, 1166, spacing: 4);
+        popup.Body.Add(Theme.Well(930, 1180).Holding(list));
         popup.Body.Add(ToolsLayout.LogBox(890, lines: 5));
         canvas.Attach(new TimeScaleController());
         return canvas.Attach(new DebugPanel { Popup = popup, List = list });

@@ -1,4 +1,5 @@
 using Gumtrop.Menu;
+using Gumtrop.Store;
 
 namespace Gumtrop.Workbench;
 
@@ -16,7 +17,9 @@ internal sealed class RewardsTour : ITour
         game.ReachMenu(keepDailyReward: true);
         camera.Snap(game, "daily");
         game.Click("ClaimDay");
-        game.RunUntil(() => UIMainMenu.instance.StartButtonText.Node.Scale.X > 1.2f);
+
+        // The fourth day's bumper car lands on the start button in a burst of golden sparks.
+        game.RunUntil(() => UIParticlesManger.instance.SparklingBurstYellow.Count > 0);
         camera.Snap(game, "gift-landing", 0);
         camera.Snap(game, "side-buttons");
 
