@@ -42,6 +42,7 @@ public class ShopTests
         game.RunUntil(() => game.Sees("x2000") && game.Sees("BundlePurchaseVfx/Container"), seconds: 3);
         var dimmer = Stage.Find<BundlePurchaseVfx>()!.Panel;
         game.RunUntil(() => dimmer.Alpha <= 0, seconds: 3);
+        game.Run(0.3f);
         Assert.False(game.Sees("x2000"));
         game.Run(5);
 

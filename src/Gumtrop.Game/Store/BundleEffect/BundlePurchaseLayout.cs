@@ -24,9 +24,8 @@ internal static class BundlePurchaseLayout
             TargetsUpperRow = Places(container, y: -220),
             TargetsLowerRow = Places(container, y: -430),
             MovingParticles = [.. Enumerable.Range(0, 7).Select(index => container.Add(FlyingRewardsLayout.Unit(index == 0 ? 240 : 180)))],
-            // On the dimmer, so that the amounts leave with it and never stand over the menu.
-            ScoreText1 = panel.Add(Theme.Value("", Theme.Display(100) with { Color = Theme.Gold }).Inactive()),
-            ScoreText2 = panel.Add(Theme.Value("", Theme.Display(100)).Inactive()),
+            ScoreText1 = container.Add(Theme.Value("", Theme.Display(100) with { Color = Theme.Gold }).Inactive()),
+            ScoreText2 = container.Add(Theme.Value("", Theme.Display(100)).Inactive()),
         });
     }
 

@@ -94,6 +94,14 @@ public sealed class BundlePurchaseVfx : Component
         _ = Bundle.FadeTo(0, FlightSeconds);
         await Delay(Beat);
         _ = Panel.FadeTo(0, Beat);
+
+        // The amounts rise away with the dimmer, so that they never stand over the menu while the contents fly home.
+        foreach (var text in new[] { ScoreText1, ScoreText2 })
+        {
+            _ = text.MoveY(text.Node.Position.Y + TextRise, LongWait).Eased(Ease.Linear);
+            _ = text.FadeTo(0, LongWait);
+        }
+
         await (hasContents ? SendHome() : Delay(LongWait));
 
         Container.SetActive(false);
@@ -179,14 +187,7 @@ public sealed class BundlePurchaseVfx : Component
             await Delay(ShortWait);
         }
 
-        await Delay(ShortWait);
-        foreach (var text in new[] { ScoreText1, ScoreText2 })
-        {
-            _ = text.MoveY(text.Node.Position.Y + TextRise, LongWait).Eased(Ease.Linear);
-            _ = text.FadeTo(0, LongWait);
-        }
-
-        await Delay(LongWait);
+        await Delay(ShortWait + LongWait);
     }
 
     private sealed class State
