@@ -11,7 +11,7 @@ public sealed class NextLevelBoosters : Component
 
     public required IReadOnlyList<Label> StockTexts { get; init; }
 
-    /// <summary>Shown while a booster is picked, in place of its stock.</summary>
+    /// <summary>Shown while a booster is picked, in place of its stock; the game scene's booster buttons show and hide them.</summary>
     public required IReadOnlyList<Node> TickImages { get; init; }
 
     public required IReadOnlyList<ChangeGrayScaleBase> EmptyGrayScales { get; init; }
@@ -46,9 +46,8 @@ public sealed class NextLevelBoosters : Component
         for (var index = 0; index < Buttons.Count; index++)
         {
             var (stock, isPicked) = (Stock(index), IsPicked(index));
-            StockTexts[index].Text = $"{Math.Max(stock, 0)}";
+            StockTexts[index].Text = $"{stock}";
             StockTexts[index].Node.SetActive(!isPicked);
-            TickImages[index].SetActive(isPicked);
             EmptyGrayScales[index].SetGrayScale(stock < 1 && !isPicked);
         }
     }
