@@ -38,13 +38,14 @@ public class SuccessScreenTests
         using var game = Start(6, LevelMoves.SampleLevel((0, 30)), () => Save.SetStartBoosterCount(2, 0));
         game.Win();
         game.RunUntil(() => game.CanClick("continue"));
-        Assert.Equal("3 3 0", string.Join(' ', Screen.GiftBoosters.StockTexts.Select(stock => stock.Text)));
+        Assert.Equal("3 3 0", StocksShown());
 
         game.Click("GiftBomb");
         game.Click("GiftTent");
         Assert.Equal([false, true, false], UIGameScene.instance.StartBoosterTickImages.Select(Driver.IsShown));
-        Assert.Equal([true, false, true], Screen.GiftBoosters.StockTexts.Select(Driver.IsShown));
+        Assert.Equal("3 - 0", StocksShown());
         Assert.True(Screen.GiftBoosters.Buttons[2].Node.IsGrey);
+        Assert.False(Screen.GiftBoosters.Buttons[2].Node.IsTweening, "An empty gift booster gave way as if it had been picked.");
         game.DoubleClick("continue");
         game.ReachMenu();
         game.Click("StartButton");
@@ -56,7 +57,17 @@ public class SuccessScreenTests
         Assert.Equal(BoosterType.Bomb, booster.BoosterType);
         Assert.Equal([3, 2, 0], Enumerable.Range(0, 3).Select(Save.GetStartBoosterCount));
         Assert.Equal([3, 3, 3], Gumtrop.Menu.StartBoosters.All.Select(Gumtrop.Menu.StartBoosters.CountOf));
+
+        // The next panel opens in a scene that was built while the bomb was still picked.
+        game.Win();
+        game.CloseAd();
+        game.RunUntil(() => game.CanClick("continue"));
+        Assert.Equal("3 2 0", StocksShown());
     }
+
+    /// <summary>Each gift tile's stock as its badge shows it, or a dash where no badge is seen.</summary>
+    private static string StocksShown() =>
+        string.Join(' ', Screen.GiftBoosters.StockTexts.Select(stock => Driver.IsShown(stock) ? stock.Text : "-"));
 
     [Fact]
     public void TheLastLevelEndsInTheComingSoonScreen()

@@ -17,28 +17,41 @@ public sealed class NextLevelBoosters : Component
     public required IReadOnlyList<ChangeGrayScaleBase> EmptyGrayScales { get; init; }
 
     /// <summary>Once every stock is spent, the row would only show three grey tiles, so the panel leaves it out.</summary>
-    public bool CanAnyBePicked => Enumerable.Range(0, Buttons.Count).Any(index => Stock(index) > 0 || IsPicked(index));
+    private bool CanAnyBePicked => Enumerable.Range(0, Buttons.Count).Any(index => Stock(index) > 0 || IsPicked(index));
 
     private static int Stock(int index) => UserSettings.instance.GetStartBoosterCount(index);
 
     private static bool IsPicked(int index) => GameController.instance.IsStartBoosterSelected(index);
+
+    /// <summary>
+    /// Shows the row as the stocks and picks stand now. The panel is built with the scene, while the boosters picked on the last
+    /// win still wait to be placed, so what it showed then is stale by the time the level is won.
+    /// </summary>
+    public void ShowOnWin()
+    {
+        Node.SetActive(CanAnyBePicked);
+        Refresh();
+    }
 
     protected override void OnFirstRun()
     {
         for (var index = 0; index < Buttons.Count; index++)
         {
             var booster = index;
-            Buttons[booster].Clicked += () => Pick(booster);
+            Buttons[booster].Clicked += () => TogglePick(booster);
         }
     }
 
-    protected override void OnEnabled() => Refresh();
-
-    private void Pick(int index)
+    /// <summary>Picks the booster, or unpicks it if it was picked. An empty stock refuses, and the tile stays still.</summary>
+    private void TogglePick(int index)
     {
+        var wasPicked = IsPicked(index);
         UIGameScene.instance.ButtonStartBooster(index);
-        Refresh();
-        Buttons[index].Node.Punch(0.15f);
+        if (IsPicked(index) != wasPicked)
+        {
+            Refresh();
+            Buttons[index].Node.Punch(0.15f);
+        }
     }
 
     private void Refresh()

@@ -52,7 +52,7 @@ public sealed class SuccessScreen : PanelBase
 
     public void ShowSuccessScreen(int starCount, int score)
     {
-        GiftBoosters.Node.SetActive(GiftBoosters.CanAnyBePicked);
+        GiftBoosters.ShowOnWin();
         Show();
         SoundController.instance?.PlaySound(GameSounds.slideIn);
         BGMusicController.instance?.PlayGameSuccessClip();
