@@ -8,6 +8,7 @@ using Kelvo.BAuthServer.Model;
 using KelvoApi.Core;
 using KelvoApi.Utils;
 using KelvoApiClient;
+using Nakama;
 
 namespace Gumtrop.Game.Tests.Online;
 
@@ -46,6 +47,39 @@ public sealed class LoginTests
         Assert.True(online.Game.AwaitServer(NakamaController.instance.SubmitScore(2, 3)));
         Assert.Empty(online.Game.Errors);
         Assert.Equal(0, online.Logged(token) + online.Logged(Prefs.GetString(NakamaController.PrefKeyName)));
+    }
+
+    [Fact]
+    public void TheLogTellsTheDeviceApartButGivesNoWayToSignInAsThePlayer()
+    {
+        var profile = Directory.CreateTempSubdirectory("gumtrop-");
+        string deviceId;
+        List<string> secrets;
+        using (var online = new OnlineGame(options: new HostOptions { DataDirectory = profile.FullName }))
+        {
+            online.Game.WaitForLogin();
+            online.WaitForCalls("/activities", 3);
+            deviceId = DeviceInfo.Current.UniqueId;
+            var session = Session.Restore(Prefs.GetString(NakamaController.PrefKeyName));
+            secrets =
+            [
+                deviceId, session.AuthToken, Auth.AccessToken, Auth.RefreshToken,
+                Settings.Get(NakamaController.KeySetting), Settings.Get(KelvoSdk.GameIdSetting), Settings.Get("Save:PassPhrase"),
+            ];
+            Assert.Equal(1, online.Logged("User creation is successful"));
+
+            // A refusal that quotes the request, as the message of a request that has timed out quotes its address.
+            Auth.Logout();
+            OnlineMoves.Server.Intercept = call =>
+                call.Line == "POST /v3/users" ? ServerReply.Refusal(HttpStatusCode.Forbidden, $"{call["deviceId"]} is barred") : null;
+            online.Game.AwaitServer(Auth.EnsureAuthenticated(deviceId, vendorAdId: ""));
+            Assert.StartsWith("Anonymous Login Error: ", Assert.Single(online.Game.Errors));
+        }
+
+        var log = File.ReadAllText(Path.Combine(profile.FullName, "game.log"));
+        profile.Delete(recursive: true);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, log, StringComparison.Ordinal));
+        Assert.Contains($"logging in as anonymous user with DeviceId: {deviceId[..6]}…", log, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -149,14 +183,16 @@ public sealed class LoginTests
     {
         using var online = OnlineGame.LoggedIn();
         StoreDeviceId(trouble == "zero id" ? $"{Guid.Empty}" : "advertising");
-        online.NextStart = () => OnlineMoves.Server.Intercept =
-            call => call.Line == "PUT /v3/users" && trouble.EndsWith("taken") ? new ServerReply(HttpStatusCode.Conflict) : null;
+        online.NextStart = () => OnlineMoves.Server.Intercept = call => call.Line == "PUT /v3/users" && trouble.EndsWith("taken")
+            ? ServerReply.Refusal(HttpStatusCode.Conflict, $"{call["deviceId"]} belongs to another user")
+            : null;
 
         online.Game.Restart();
         online.Game.RunInRealTimeUntil(() => Auth.User.DeviceId == DeviceInfo.Current.UniqueId);
 
         Assert.Equal(
             (updates, registrations, logsIn), (online.Calls("PUT /v3/users").Count, online.Calls("POST /v3/users").Count, IsLoggedIn));
+        Assert.Equal(0, online.Logged(DeviceInfo.Current.UniqueId));
     }
 
     [Fact]
@@ -197,7 +233,7 @@ public sealed class LoginTests
         Assert.Equal(token, Auth.AccessToken);
         Auth.SaveSocialLoginResult("gumtrop://login?user_id=7&access_token=a%2Bsecret&refresh_token=r-secret");
         Assert.Equal(("a+secret", "r-secret"), (Auth.AccessToken, Auth.RefreshToken));
-        Assert.Equal(0, online.Logged("secret"));
+        Assert.Equal(0, online.Logged("secret") + online.Logged(DeviceInfo.Current.UniqueId));
     }
 
     [Theory]

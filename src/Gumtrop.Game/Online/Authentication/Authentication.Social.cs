@@ -22,9 +22,9 @@ public sealed partial class Authentication
             throw AuthServerException.NoAccessToken();
         }
 
-        logger.Log($"User with DeviceId {User.DeviceId} linked with {provider}");
+        logger.Log($"User with DeviceId {User.DeviceId.Shortened()} linked with {provider}");
         var linked = UserApi(accessToken).Get() ?? throw new InvalidOperationException("The linked user cannot be fetched.");
-        logger.Log($"User linked to: {linked} with {provider}");
+        logger.Log($"User linked to: {$"{linked}".WithShortened(linked.DeviceId)} with {provider}");
 
         logger.Log("Logging out current user");
         Logout();

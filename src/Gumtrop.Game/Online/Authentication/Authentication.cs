@@ -102,14 +102,15 @@ public sealed partial class Authentication
 
         try
         {
-            logger.Log("Could not found valid AccessToken, logging in as anonymous user with DeviceId: " + deviceId);
+            logger.Log("Could not found valid AccessToken, logging in as anonymous user with DeviceId: " + deviceId.Shortened());
             await RegisterAnonymously(deviceId, vendorAdId);
             logActivity(ActivityNames.LoginAndLaunch, null);
             callback?.Invoke();
         }
         catch (Exception exception)
         {
-            logger.LogError("Anonymous Login Error: " + exception.Message);
+            // A refusal quotes the server's answer, and a request that timed out its address: either may hold the device id.
+            logger.LogError("Anonymous Login Error: " + exception.Message.WithShortened(deviceId));
             saveActivity(deviceId, ActivityNames.AnonymousLoginError, exception.Message);
             onError?.Invoke(exception);
         }
@@ -125,9 +126,10 @@ public sealed partial class Authentication
             throw new UserCreationException(NoUser);
         }
 
-        var created = $"User creation is successful, now acquiring tokens for user (deviceId: {user.DeviceId}, name: {user.Username})";
-        logger.Log(created);
-        saveActivity(deviceId, ActivityNames.SuccessfulUserCreation, created);
+        // The backend is told which device it was; the log only has to tell devices apart.
+        string Created(string? id) => $"User creation is successful, now acquiring tokens for user (deviceId: {id}, name: {user.Username})";
+        logger.Log(Created(user.DeviceId.Shortened()));
+        saveActivity(deviceId, ActivityNames.SuccessfulUserCreation, Created(user.DeviceId));
 
         SaveTokenResponse(await AuthServer.Instance.AuthenticateAsync(user.DeviceId ?? string.Empty));
         SaveUser(user);
@@ -189,7 +191,8 @@ public sealed partial class Authentication
         var storedId = User.DeviceId;
         if (storedId is null || storedId != deviceId)
         {
-            logger.LogWarning($"Current DeviceId({deviceId}) mismatch with previously logged in: {storedId}, so logging out...");
+            logger.LogWarning(
+                $"Current DeviceId({deviceId.Shortened()}) mismatch with previously logged in: {storedId.Shortened()}, so logging out...");
             Logout();
             return false;
         }

@@ -85,8 +85,8 @@ public static class ApiUtil
     public static void LogActivity(string name, string? data) =>
         Report(api => api.CreateAsync(name, data ?? string.Empty), $"Exception occurred while logging {name} activity/event: ");
 
-    public static void SaveActivity(string deviceId, string name, string data) =>
-        Report(api => api.SaveAsync(deviceId, name, data), $"Exception occured while logging {name} activity/event of {deviceId}: ");
+    public static void SaveActivity(string deviceId, string name, string data) => Report(
+        api => api.SaveAsync(deviceId, name, data), $"Exception occured while logging {name} activity/event of {deviceId.Shortened()}: ");
 
     private static Dictionary<string, string> GetApiKeyPrefix() => Auth.GetApiKeyPrefix();
 

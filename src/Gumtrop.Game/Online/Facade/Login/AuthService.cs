@@ -87,7 +87,8 @@ public sealed class AuthService
         }
         catch (Exception exception)
         {
-            Log.Error("The device id cannot be updated", exception);
+            // A request that timed out names its address, and with it the new id.
+            Log.Error($"The device id cannot be updated: {exception}".WithShortened(deviceId));
             if (exception is ApiException { ErrorCode: (int)HttpStatusCode.Conflict })
             {
                 ApiUtil.Authentication().Logout();

@@ -10,8 +10,6 @@ namespace KelvoApi.Purchase;
 /// <summary>Digs the purchase token out of an order's receipt, and sends it with the product's details.</summary>
 public sealed class PurchaseProcessor
 {
-    private const string Mask = "***";
-
     public static ProductTypeEnum GetProductType(Product product) => product.Definition.Type switch
     {
         ProductType.Subscription => ProductTypeEnum.SUBSCRIPTION,
@@ -57,16 +55,14 @@ public sealed class PurchaseProcessor
             var request = CreateVerificationRequest(
                 GetProductType(product), product.Definition.Id, token, order.TransactionId,
                 price, product.Metadata?.IsoCurrencyCode, level);
-            Log.Info(Masked($"TEST_IAP : {request}"));
+            Log.Info($"TEST_IAP : {request}".WithShortened(token));
             await SendIapDataToServer(request);
         }
         catch (Exception exception)
         {
             // A refusal quotes the server's answer, which may quote the token.
-            Log.Error(Masked($"The purchase cannot be reported: {exception}"));
+            Log.Error($"The purchase cannot be reported: {exception}".WithShortened(token));
         }
-
-        string Masked(string line) => string.IsNullOrEmpty(token) ? line : line.Replace(token, Mask);
     }
 
     private static JObject? ReadObject(string? json)
