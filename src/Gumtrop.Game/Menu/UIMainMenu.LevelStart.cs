@@ -35,7 +35,7 @@ public sealed partial class UIMainMenu
         else if (state.ActiveLevel <= LastLevelWithoutOptions)
         {
             // Picks left over from a later level's options would be spent without being shown.
-            StartBoosters.ClearPicks();
+            PlayOptionBoosters.ClearPicks();
             ButtonStart_PlayGame();
         }
         else

@@ -30,5 +30,5 @@ public sealed partial class UIMainMenu
 
     public static void Button_PrivacyPolicy() => KelvoCommonsStatic.OpenPrivacyAndPolicyUrl();
 
-    public void ButtonRatePopupRateUs() => RateUsPopup.OpenStoreIfPleased(RateStarNo);
+    public void ButtonRatePopupRateUs() => RateUsScreen.OpenStoreIfPleased(RateStarNo);
 }

@@ -85,6 +85,21 @@ public class HudTests
     }
 
     [Fact]
+    public void ALevelThatIsLeftIsCoveredByItsOwnScenery()
+    {
+        using var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(45)).StartLevel();
+        game.WaitForBoard();
+        var (scenery, cover) = (Playtest.The<MainMenuGamePlayBgChanger>().BackgroundSpriteRend.Sprite, Playtest.The<OverlayQuitScreen>());
+        Assert.NotEqual(RemoteImageDownloader.instance.GetDefaultSprite(), scenery);
+
+        game.Click("settings");
+        game.Click("exit");
+        game.DoubleClick("quit");
+
+        Assert.Equal(scenery, cover.PanelImage.Sprite);
+    }
+
+    [Fact]
     public void TheSettingsSilenceTheMusicAndTheEffects()
     {
         using var game = Start();

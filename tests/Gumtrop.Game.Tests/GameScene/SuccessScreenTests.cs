@@ -56,7 +56,7 @@ public class SuccessScreenTests
             block => block.IsBooster && BlockCodes.IsPlain(LevelManager.instance.GetBlockTypeIndexAtRowCol(block.Row, block.Column)));
         Assert.Equal(BoosterType.Bomb, booster.BoosterType);
         Assert.Equal([3, 2, 0], Enumerable.Range(0, 3).Select(Save.GetStartBoosterCount));
-        Assert.Equal([3, 3, 3], Gumtrop.Menu.StartBoosters.All.Select(Gumtrop.Menu.StartBoosters.CountOf));
+        Assert.Equal([3, 3, 3], Gumtrop.Menu.PlayOptionBoosters.All.Select(Gumtrop.Menu.PlayOptionBoosters.CountOf));
 
         // The next panel opens in a scene that was built while the bomb was still picked.
         game.Win();

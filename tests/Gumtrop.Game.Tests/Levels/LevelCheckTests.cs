@@ -25,7 +25,7 @@ public sealed class LevelCheckTests
     }
 
     [Fact]
-    public void ABoardWithoutRoomForTheStartBoostersOrAToyOverAMachineIsNamed()
+    public void ABoardWithoutRoomForThePlayOptionBoostersOrAToyOverAMachineIsNamed()
     {
         (int Number, Action<Level> Break, string Complaint)[] cases =
         [

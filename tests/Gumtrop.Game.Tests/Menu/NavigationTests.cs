@@ -163,6 +163,7 @@ public sealed class NavigationTests
         game.Click(stars > 0 ? "rate_send" : "Close");
         game.Run(1.5f);
         Assert.Equal(storePages, game.OpenedLinks.Count);
+        Assert.Equal((stars > 0 ? 1 : 0, 1), (game.Heard("put-star"), game.Heard("close-popup")));
         Assert.False(rating.IsAlive);
 
         game.Restart(killed: true);

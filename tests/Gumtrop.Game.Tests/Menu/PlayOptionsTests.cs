@@ -17,7 +17,7 @@ public sealed class PlayOptionsTests
     /// <summary>What each slot shows: its stock, or a tick.</summary>
     private static string Slots => string.Join(' ', Options.Slots.Select(slot => slot.TickMark.IsActive ? "tick" : slot.CountText.Text));
 
-    private static int[] Stocks => [.. StartBoosters.All.Select(StartBoosters.CountOf)];
+    private static int[] Stocks => [.. PlayOptionBoosters.All.Select(PlayOptionBoosters.CountOf)];
 
     [Fact]
     public void PickedBoostersStandApartOnTheBoardAndAreTakenFromTheStock()
@@ -41,7 +41,7 @@ public sealed class PlayOptionsTests
         var kinds = boosters.Select(booster => booster.BoosterType is BoosterType.VerticalRocket ? BoosterType.HorizontalRocket : booster.BoosterType);
         Assert.Equal([BoosterType.HorizontalRocket, BoosterType.Bomb, BoosterType.DestroyAType], kinds.Order());
         Assert.False(UserInputManager.instance.IsInputBlockedByBoostersPlacing);
-        Assert.DoesNotContain(StartBoosters.All, StartBoosters.IsPicked);
+        Assert.DoesNotContain(PlayOptionBoosters.All, PlayOptionBoosters.IsPicked);
         Assert.DoesNotContain(
             boosters, one => boosters.Exists(other => Math.Abs(one.Row - other.Row) + Math.Abs(one.Column - other.Column) == 1));
         Assert.Equal([2, 2, 2], Stocks);
@@ -134,7 +134,7 @@ public sealed class PlayOptionsTests
         game.Click("StartButton");
         game.Run(1);
 
-        Assert.False(game.Sees("PickBomb") || StartBoosters.IsPicked(SpecialItemType.Bomb));
+        Assert.False(game.Sees("PickBomb") || PlayOptionBoosters.IsPicked(SpecialItemType.Bomb));
     }
 
     [Theory]

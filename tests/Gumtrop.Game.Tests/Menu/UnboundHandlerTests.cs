@@ -47,7 +47,7 @@ public sealed class UnboundHandlerTests
         PlayOptionsScreen_New.AddSpecialItemOnPurchase(WinStreakRewardType.Bomb, 4);
         PlayOptionsScreen_New.AddSpecialItemOnPurchase(WinStreakRewardType.Hammer, 4);
 
-        Assert.Equal([3, 7, 3], StartBoosters.All.Select(StartBoosters.CountOf));
+        Assert.Equal([3, 7, 3], PlayOptionBoosters.All.Select(PlayOptionBoosters.CountOf));
     }
 
     [Theory]

@@ -63,18 +63,34 @@ public sealed class KitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 0)]
-    [InlineData(4, 1)]
-    public void OnlyAGoodRatingLeadsToTheStore(int stars, int links)
+    [InlineData(true, new[] { 4 })]
+    [InlineData(false, new int[0])]
+    public void AnyAnswerEndsTheAskingAndOnlyTheSendButtonHandsOnTheStars(bool isSent, int[] handedOn)
     {
-        var store = new StorePages();
-        Host.Current.Provide<IAppStore>(store);
-        var popup = new RateUsPopup { RatePanel = new Node(), Stars = [new Image()], RateUsButton = new Button() };
+        var (stars, sounds) = (new List<int>(), new List<string>());
+        var popup = new RateUsPopup
+        {
+            RatePanel = Stage.Root.Add("Prompt"),
+            Stars = [new Image()],
+            RateUsButton = new Button(),
+            OpenStoreIfPleased = stars.Add,
+            PlayStarSound = () => sounds.Add("star"),
+            PlayCloseSound = () => sounds.Add("close"),
+        };
 
-        popup.ButtonRate12345stars(stars);
-        popup.ButtonRatePopupRateUs();
+        popup.ButtonRate12345stars(4);
+        if (isSent)
+        {
+            popup.ButtonRatePopupRateUs();
+        }
+        else
+        {
+            popup.ButtonRatePopupX();
+        }
 
-        Assert.Equal((links, false), (store.Count, UserSettings.instance.IsShowRatePanel()));
+        Assert.Equal(handedOn, stars);
+        Assert.Equal(["star", "close"], sounds);
+        Assert.Equal((false, false), (popup.RatePanel.IsActive, UserSettings.instance.IsShowRatePanel()));
     }
 
     [Fact]
@@ -207,12 +223,6 @@ public sealed class KitTests : IDisposable
         (DeviceInfo.Current.ScreenWidth, DeviceInfo.Current.ScreenHeight) = (width, height);
 
         Assert.Equal(expected, Stage.Root.Add(new ScaleScreenRatio()).MatchWidthOrHeight);
-    }
-
-    /// <summary>The store pages that the game asked for.</summary>
-    private sealed class StorePages : List<Uri>, IAppStore
-    {
-        public void OpenPage(Uri link) => Add(link);
     }
 
     private sealed class Strip : IPageStrip

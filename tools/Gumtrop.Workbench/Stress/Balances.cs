@@ -3,7 +3,7 @@ using Gumtrop.Engine;
 namespace Gumtrop.Workbench;
 
 /// <summary>Everything of which a player holds a number, as the save has it now.</summary>
-public sealed record Balances(int Tickets, int Lives, int[] Abilities, int[] StartBoosters, int[] GiftBoosters, int Tokens)
+public sealed record Balances(int Tickets, int Lives, int[] Abilities, int[] PlayOptionBoosters, int[] GiftBoosters, int Tokens)
 {
     private const int AbilityKinds = 5;
 
@@ -16,7 +16,7 @@ public sealed record Balances(int Tickets, int Lives, int[] Abilities, int[] Sta
                 player.GetTicketCount(),
                 player.GetLifeCount(),
                 [.. Enumerable.Range(0, AbilityKinds).Select(player.GetAbilityCount)],
-                [.. Gumtrop.Menu.StartBoosters.All.Select(Gumtrop.Menu.StartBoosters.CountOf)],
+                [.. Gumtrop.Menu.PlayOptionBoosters.All.Select(Gumtrop.Menu.PlayOptionBoosters.CountOf)],
                 [.. Enumerable.Range(0, UserSettings.StartBoosterKinds).Select(player.GetStartBoosterCount)],
                 player.GetZV_Tokens_Count());
         }
@@ -27,7 +27,7 @@ public sealed record Balances(int Tickets, int Lives, int[] Abilities, int[] Sta
         ("tickets", Tickets),
         ("lives", Lives),
         .. Abilities.Select((count, kind) => ($"{(AbilityType)kind}", count)),
-        .. StartBoosters.Select((count, kind) => ($"start booster {kind}", count)),
+        .. PlayOptionBoosters.Select((count, kind) => ($"play option booster {kind}", count)),
         .. GiftBoosters.Select((count, kind) => ($"gift booster {kind}", count)),
         ("tokens", Tokens),
     ];

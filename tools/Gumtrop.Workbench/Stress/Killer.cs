@@ -149,7 +149,7 @@ public sealed class Killer : IDisposable
                 fault = $"a single payment came to {granted} tickets";
             }
             else if (!before.Balances.Abilities.SequenceEqual(after.Balances.Abilities)
-                || !before.Balances.StartBoosters.SequenceEqual(after.Balances.StartBoosters)
+                || !before.Balances.PlayOptionBoosters.SequenceEqual(after.Balances.PlayOptionBoosters)
                 || after.Balances.Lives < before.Balances.Lives || after.Balances.Tokens < before.Balances.Tokens)
             {
                 fault = "a balance that the shop does not touch went down or changed";

@@ -19,7 +19,7 @@ internal static class LastingObjects
         splash.Add(new GameController());
         splash.Add(new LevelManager());
         splash.Add(new BackPressManager());
-        splash.Add(ReloadLevelOverlayLayout.Build(UIMainMenu.ExtraMovesForAd));
+        splash.Add(ReloadLevelCover());
         splash.Add(LoadingLayout.Build());
         splash.Add(new SoundController());
         splash.Add(new BGMusicController());
@@ -31,4 +31,12 @@ internal static class LastingObjects
         OnlineLayout.Build(splash);
         splash.Add(TestModeLayout.Build());
     }
+
+    /// <summary>The help pack's way back into a lost level, through whichever of the level and the menu is there.</summary>
+    private static ReloadLevelOverlay ReloadLevelCover() => ReloadLevelOverlayLayout.Build(UIMainMenu.ExtraMovesForAd, new ReloadLevelOverlay
+    {
+        ButtonOutOfMovesScreenEndGame = () => UIGameScene.instance?.ButtonOutOfMovesScreenEndGame(),
+        StartGameWithAdding5Moves = () => UIMainMenu.instance?.StartGameWithAdding5Moves(),
+        KeepPlayingMoreMoves = moves => GameManagerAsync.instance?.KeepPlayingMoreMoves(moves),
+    });
 }

@@ -69,7 +69,11 @@ internal static class HudLayout
     {
         var picture = new Image { KeepsShape = false }.Stretched().Named(nameof(OverlayQuitScreen)).Inactive();
         picture.Node.Attach(new TapArea());
-        return picture.Node.Attach(new OverlayQuitScreen { PanelImage = picture }).Node;
+        return picture.Node.Attach(new OverlayQuitScreen
+        {
+            PanelImage = picture,
+            LastUsedSprite = () => RemoteImageDownloader.instance.GetLastUsedSprite(),
+        }).Node;
     }
 
     /// <summary>A ribbon that flies in over the top of the board, waits, and flies on. Taps pass through it.</summary>

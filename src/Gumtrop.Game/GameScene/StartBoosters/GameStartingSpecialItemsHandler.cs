@@ -14,11 +14,11 @@ public sealed class GameStartingSpecialItemsHandler : Component
     {
         if (PlayOptionsScreen_New.GetItemsCountAvailableInInventory(itemIndex) > 0)
         {
-            StartBoosters.Add((SpecialItemType)itemIndex, -1);
+            PlayOptionBoosters.Add((SpecialItemType)itemIndex, -1);
         }
     }
 
-    public static void ResetSavedData() => StartBoosters.ClearPicks();
+    public static void ResetSavedData() => PlayOptionBoosters.ClearPicks();
 
     public static bool IsValueEqualsToTutorialBlockPos(int row, int col, IReadOnlyList<TutorialCell> cells) =>
         cells.Contains(new TutorialCell(row, col));
@@ -66,7 +66,7 @@ public sealed class GameStartingSpecialItemsHandler : Component
 
     private async Task GenerateSpecialItems()
     {
-        var picks = StartBoosters.All.Where(StartBoosters.IsPicked).Select(booster => (int)booster).ToList();
+        var picks = PlayOptionBoosters.All.Where(PlayOptionBoosters.IsPicked).Select(booster => (int)booster).ToList();
         if (!IsAnySpecialItemsSelectedToBePlaced(picks))
         {
             await Delay(PauseWithoutPicks);
@@ -84,7 +84,7 @@ public sealed class GameStartingSpecialItemsHandler : Component
                 DecreaseSpecialItemCountAndSave(index);
             }
 
-            StartBoosters.SetPicked((SpecialItemType)index, false);
+            PlayOptionBoosters.SetPicked((SpecialItemType)index, false);
             await Delay(PauseBetweenBoosters);
         }
 

@@ -10,7 +10,7 @@ internal static class NextLevelBoostersLayout
 
     public static NextLevelBoosters Build(Node parent)
     {
-        var slots = StartBoosters.All.Select(Slot).ToList();
+        var slots = PlayOptionBoosters.All.Select(Slot).ToList();
         var well = parent.Add(Theme.Well(760, 184).Named("NextLevelBoosters"));
         well.Node.Holding(
             Theme.Text("gift_boosters", Theme.Plain(38) with { Wraps = true }).Sized(250, 150).At(-240, 0),
@@ -27,7 +27,7 @@ internal static class NextLevelBoostersLayout
 
     private static (Button Button, Label Stock, Node Tick, ChangeGrayScaleBase Grey) Slot(SpecialItemType booster)
     {
-        var button = Theme.TileButton(StartBoosters.PictureOf(booster), Hue.Yellow, TileSide).Named($"Gift{booster}");
+        var button = Theme.TileButton(PlayOptionBoosters.PictureOf(booster), Hue.Yellow, TileSide).Named($"Gift{booster}");
         var grey = button.Node.Attach(new ImageChangeGrayScale());
         button.Node.Add(Theme.Picture("icons/gift", 58).At(Anchors.TopLeft, 10, -8).Rotated(-14));
         var stock = button.Node.Add(Theme.Badge("", Hue.Purple, 60).At(Anchors.BottomRight, -8, 10));

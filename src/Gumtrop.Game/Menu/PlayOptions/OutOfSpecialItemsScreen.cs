@@ -47,7 +47,7 @@ public sealed class OutOfSpecialItemsScreen : MenuPopup
         HeadingText.Localized(HeadingKeys[itemIndex]);
         foreach (var image in Cards.Select(card => card.Picture).Append(StockImage))
         {
-            image.Key = StartBoosters.PictureOf(specialItemType);
+            image.Key = PlayOptionBoosters.PictureOf(specialItemType);
         }
 
         FreeRewardBoostersCard.SetActive(!UserSettings.instance.IsPlayPassActive());
@@ -104,8 +104,8 @@ public sealed class OutOfSpecialItemsScreen : MenuPopup
             return;
         }
 
-        StartBoosters.Add(specialItemType, card.Pack.Quantity);
-        Log.Info($"Should Buy : {card.Pack.Quantity} : {StartBoosters.CountOf(specialItemType)}");
+        PlayOptionBoosters.Add(specialItemType, card.Pack.Quantity);
+        Log.Info($"Should Buy : {card.Pack.Quantity} : {PlayOptionBoosters.CountOf(specialItemType)}");
         SoundController.instance?.PlaySound(GameSounds.FillUpRewards);
         PlayCollectingParticles(card);
         UpdateBoosterCountAndTickets();
@@ -130,7 +130,7 @@ public sealed class OutOfSpecialItemsScreen : MenuPopup
 
     private void UpdateBoosterCountAndTickets()
     {
-        ItemsCountText.Text = $"{StartBoosters.CountOf(specialItemType)}";
+        ItemsCountText.Text = $"{PlayOptionBoosters.CountOf(specialItemType)}";
         OnTicketsCountUpdated(UserSettings.instance.GetTicketCount());
     }
 }

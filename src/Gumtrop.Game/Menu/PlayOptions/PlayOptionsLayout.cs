@@ -8,7 +8,7 @@ internal static class PlayOptionsLayout
         var popup = Theme.Popup(parent, title: null).WithBear();
         var toughness = popup.Body.Add(Toughness(popup.Title.Node.Parent!.Get<Image>()!));
 
-        var slots = StartBoosters.All.Select(Slot).ToList();
+        var slots = PlayOptionBoosters.All.Select(Slot).ToList();
         var boosters = popup.Body.Add(Theme.Well(760, 350).Named("Boosters")).Holding(
             Theme.Text("select_boosters", Theme.Plain(46)).Sized(700, 64).At(0, 122),
             new Row(44).At(0, -36).Holding([.. slots]));
@@ -73,7 +73,7 @@ internal static class PlayOptionsLayout
 
     private static BoosterSlot Slot(SpecialItemType booster)
     {
-        var button = Theme.TileButton(StartBoosters.PictureOf(booster), Hue.Blue, 196).Named($"Pick{booster}");
+        var button = Theme.TileButton(PlayOptionBoosters.PictureOf(booster), Hue.Blue, 196).Named($"Pick{booster}");
         return button.Node.Attach(new BoosterSlot
         {
             Button = button,

@@ -29,7 +29,7 @@ public sealed partial class PlayOptionsScreen_New
     {
         if (WinStreak.RewardOf(rewardType).Booster is { } booster)
         {
-            StartBoosters.Add(booster, count);
+            PlayOptionBoosters.Add(booster, count);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class PlayOptionsScreen_New : PlayOptionsScreen
     }
 
     public static int GetItemsCountAvailableInInventory(int itemIndex) =>
-        Enum.IsDefined((SpecialItemType)itemIndex) ? StartBoosters.CountOf((SpecialItemType)itemIndex) : 0;
+        Enum.IsDefined((SpecialItemType)itemIndex) ? PlayOptionBoosters.CountOf((SpecialItemType)itemIndex) : 0;
 
     public void ButtonRocketSelected() => ToggleItemsSelectionIfAvailable(SpecialItemType.Rocket);
 
@@ -45,7 +45,7 @@ public sealed partial class PlayOptionsScreen_New : PlayOptionsScreen
             return;
         }
 
-        StartBoosters.SetPicked(booster, !StartBoosters.IsPicked(booster));
+        PlayOptionBoosters.SetPicked(booster, !PlayOptionBoosters.IsPicked(booster));
         SetSpecialItemsCountTexts();
         Slots[(int)booster].Bounce();
     }
@@ -78,19 +78,19 @@ public sealed partial class PlayOptionsScreen_New : PlayOptionsScreen
     {
         var level = GameController.instance.ActiveLevel;
         Toughness.Show(LevelsAdditionalDetails.Current.ToughnessOf(level));
-        PreGameBoostersParent.SetActive(StartBoosters.AreAllowedIn(level));
-        if (!StartBoosters.AreAllowedIn(level))
+        PreGameBoostersParent.SetActive(PlayOptionBoosters.AreAllowedIn(level));
+        if (!PlayOptionBoosters.AreAllowedIn(level))
         {
-            StartBoosters.ClearPicks();
+            PlayOptionBoosters.ClearPicks();
         }
     }
 
     /// <summary>The ticks come from the saved picks, which are what the level will spend.</summary>
     private void SetSpecialItemsCountTexts()
     {
-        foreach (var booster in StartBoosters.All)
+        foreach (var booster in PlayOptionBoosters.All)
         {
-            Slots[(int)booster].Show(StartBoosters.CountOf(booster), StartBoosters.IsPicked(booster));
+            Slots[(int)booster].Show(PlayOptionBoosters.CountOf(booster), PlayOptionBoosters.IsPicked(booster));
         }
     }
 }

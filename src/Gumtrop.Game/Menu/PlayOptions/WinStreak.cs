@@ -58,7 +58,7 @@ public static class WinStreak
 
         if (reward.Booster is { } booster)
         {
-            StartBoosters.Add(booster, 1);
+            PlayOptionBoosters.Add(booster, 1);
         }
 
         // The cycle starts over before it reaches the tent.
@@ -69,5 +69,5 @@ public static class WinStreak
     }
 
     private static WinStreakReward RewardOf(SpecialItemType booster) =>
-        new(StartBoosters.PictureOf(booster), ParticleType.Rocket + (int)booster, Booster: booster);
+        new(PlayOptionBoosters.PictureOf(booster), ParticleType.Rocket + (int)booster, Booster: booster);
 }

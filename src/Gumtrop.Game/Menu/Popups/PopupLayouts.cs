@@ -35,6 +35,9 @@ internal static class PopupLayouts
             RatePanel = popup.Node,
             Stars = [.. stars.Select(star => star.Node.GetInChildren<Image>()!)],
             RateUsButton = send,
+            OpenStoreIfPleased = RateUsScreen.OpenStoreIfPleased,
+            PlayStarSound = () => SoundController.instance?.PlaySound(GameSounds.putStar1),
+            PlayCloseSound = () => SoundController.instance?.PlaySound(GameSounds.closePopup),
         });
         return popup.Attach(new RateUsScreen { RateButtons = stars, RateUsButton = send, Rating = rating });
     }

@@ -1,11 +1,14 @@
+using Gumtrop.Services;
+
 namespace Gumtrop.Menu;
 
 /// <summary>
-/// The menu's rate prompt: it brings in its stars and its send button, and leaves the asking itself to its
-/// <see cref="RateUsPopup"/>. However it is closed, it never comes back.
+/// The menu's rate prompt: it brings in its stars and its send button, leaves the asking itself to its
+/// <see cref="RateUsPopup"/>, and sends a pleased player to the store. However it is closed, it never comes back.
 /// </summary>
 public sealed class RateUsScreen : MenuPopup
 {
+    private const int MostStarsWithoutStore = 3;
     private const float EntranceSeconds = 1;
     private const float SendButtonDelay = 0.3f;
     private const float SendButtonDrop = 1500;
@@ -17,6 +20,16 @@ public sealed class RateUsScreen : MenuPopup
     public required Button RateUsButton { get; init; }
 
     public required RateUsPopup Rating { get; init; }
+
+    /// <summary>Four or five stars lead to the game's own page in the store.</summary>
+    public static void OpenStoreIfPleased(int stars)
+    {
+        if (stars > MostStarsWithoutStore)
+        {
+            AppOpenAdManager.SetSafeExit();
+            KelvoCommonsStatic.OpenUrl("market://details?id=" + DeviceInfo.Current.AppId);
+        }
+    }
 
     public override void Show(Action? onComplete = null)
     {

@@ -1,13 +1,11 @@
-using Gumtrop.GameScene;
-using Gumtrop.Services;
-
 namespace Gumtrop.UI;
 
-/// <summary>A plain five-star prompt. A good rating leads to the store page; any answer ends the asking for good.</summary>
+/// <summary>
+/// A plain five-star prompt: any answer ends the asking for good. Where a good rating leads, and the prompt's sounds, are
+/// handed in by the screen that places it.
+/// </summary>
 public sealed class RateUsPopup : Component
 {
-    private const int MostStarsWithoutStore = 3;
-
     private int rateStarNo;
 
     /// <summary>What goes away once the player has answered.</summary>
@@ -17,15 +15,12 @@ public sealed class RateUsPopup : Component
 
     public required Button RateUsButton { get; init; }
 
-    /// <summary>Four or five stars lead to the game's own page in the store.</summary>
-    public static void OpenStoreIfPleased(int stars)
-    {
-        if (stars > MostStarsWithoutStore)
-        {
-            AppOpenAdManager.SetSafeExit();
-            KelvoCommonsStatic.OpenUrl("market://details?id=" + DeviceInfo.Current.AppId);
-        }
-    }
+    /// <summary>Given the stars chosen, leads a pleased player to the game's page in the store.</summary>
+    public required Action<int> OpenStoreIfPleased { get; init; }
+
+    public required Action PlayStarSound { get; init; }
+
+    public required Action PlayCloseSound { get; init; }
 
     public void ButtonRate12345stars(int star)
     {
@@ -36,7 +31,7 @@ public sealed class RateUsPopup : Component
 
         rateStarNo = star;
         RateUsButton.Interactable = true;
-        SoundController.instance?.PlaySound(GameSounds.putStar1);
+        PlayStarSound();
     }
 
     public void ButtonRatePopupRateUs()
@@ -49,6 +44,6 @@ public sealed class RateUsPopup : Component
     {
         UserSettings.instance.DontShowRatePanelAgain();
         RatePanel.SetActive(false);
-        SoundController.instance?.PlaySound(GameSounds.closePopup);
+        PlayCloseSound();
     }
 }

@@ -1,10 +1,9 @@
-using Gumtrop.Engine;
-using Gumtrop.GameScene;
-using Gumtrop.Menu;
-
 namespace Gumtrop.UI;
 
-/// <summary>Restarts a lost level with extra moves, and hides the way through the menu behind its first child.</summary>
+/// <summary>
+/// Restarts a lost level with extra moves, and hides the way through the menu behind its first child. How to give the
+/// level up, start it again and grant the moves is handed in by the game, whose scenes come and go under the cover.
+/// </summary>
 public sealed class ReloadLevelOverlay : Component
 {
     private const float HelpPackSeconds = 3;
@@ -13,6 +12,15 @@ public sealed class ReloadLevelOverlay : Component
     private const float ToLevelSeconds = 1;
 
     private int? moreMovesCount;
+
+    /// <summary>Ends the running level as giving up does, for a life, and goes back to the menu.</summary>
+    public required Action ButtonOutOfMovesScreenEndGame { get; init; }
+
+    /// <summary>Starts the same level again from the menu, with the moves that the cover promises.</summary>
+    public required Action StartGameWithAdding5Moves { get; init; }
+
+    /// <summary>Sets the moves left of the running level, and lets play go on.</summary>
+    public required Action<int> KeepPlayingMoreMoves { get; init; }
 
     public void SetToRetryWithMoreMoves(int additionalMovesCount) => moreMovesCount = additionalMovesCount;
 
@@ -25,16 +33,16 @@ public sealed class ReloadLevelOverlay : Component
         var cover = Node.Children[0];
         await Delay(afterSeconds);
         cover.SetActive(true);
-        UIGameScene.instance?.ButtonOutOfMovesScreenEndGame();
+        ButtonOutOfMovesScreenEndGame();
 
         await Delay(ToMenuSeconds);
-        UIMainMenu.instance?.StartGameWithAdding5Moves();
+        StartGameWithAdding5Moves();
 
         await Delay(ToLevelSeconds);
         if (moreMovesCount is { } moves)
         {
             moreMovesCount = null;
-            GameManagerAsync.instance?.KeepPlayingMoreMoves(moves);
+            KeepPlayingMoreMoves(moves);
             await Delay(BeatSeconds);
         }
 

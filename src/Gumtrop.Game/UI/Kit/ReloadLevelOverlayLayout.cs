@@ -4,7 +4,8 @@ namespace Gumtrop.UI;
 internal static class ReloadLevelOverlayLayout
 {
     /// <param name="extraMoves">The moves that the level comes back with, as the cover promises them.</param>
-    public static ReloadLevelOverlay Build(int extraMoves)
+    /// <param name="overlay">The cover's behaviour, with the game's ways out of the level and back in.</param>
+    public static ReloadLevelOverlay Build(int extraMoves, ReloadLevelOverlay overlay)
     {
         var root = new Node(nameof(ReloadLevelOverlay));
         var canvas = root.Add(Canvas.Create("Canvas_Reload", Layer.Reload).Inactive());
@@ -17,6 +18,6 @@ internal static class ReloadLevelOverlayLayout
             bear,
             Theme.Text("try_again", Theme.Display(88)).Sized(860, 130).At(0, -500),
             Theme.Text(null, Theme.Display(64)).Localized("more_moves", $"{extraMoves}").Sized(860, 100).At(0, -640)));
-        return root.Attach(new ReloadLevelOverlay());
+        return root.Attach(overlay);
     }
 }

@@ -53,7 +53,7 @@ public sealed class ZV_OpponentChallengesYouScreen : MenuPopup
         KelvoCommonsStatic.PlayButtonClickSound();
 
         // Picks left over from a level's options would be spent on the duel's board.
-        StartBoosters.ClearPicks();
+        PlayOptionBoosters.ClearPicks();
         LoadingScreen.instance.ShowHideLoadingScreen(true);
         await Delay(StartDelay);
         try

@@ -46,7 +46,7 @@ public sealed partial class ZV_QualityItemUnit
         }
 
         ShowPart(isChest: true, isClaimed);
-        Unlock(ClaimReward_Button, ClaimButtonGrayScale, isCurrent);
+        SetOpen(ClaimReward_Button, ClaimButtonGrayScale, isOpen: isCurrent);
         press = isCurrent ? () => CollectFreeRewards(reward).Forget() : null;
     }
 

@@ -62,7 +62,7 @@ public sealed partial class ZV_QualityItemUnit : Component
         Strings.SetTextValueAndFontAlsoForKey(NameText, avatar.NameKey);
         Portrait.Show(avatar, isAnimated: false);
         ShowPart(isChest: false, isCleared);
-        Unlock(DuelButton, DuelButtonGrayScale, false);
+        SetOpen(DuelButton, DuelButtonGrayScale, isOpen: false);
     }
 
     public void SetThisAsCurrentQualityItem()
@@ -73,7 +73,7 @@ public sealed partial class ZV_QualityItemUnit : Component
         }
 
         Portrait.Show(avatar);
-        Unlock(DuelButton, DuelButtonGrayScale, true);
+        SetOpen(DuelButton, DuelButtonGrayScale, isOpen: true);
         press = () =>
         {
             Zarvel_MenuScreen.instance.ShowAsZarvelTokensCount(avatar);
@@ -112,7 +112,8 @@ public sealed partial class ZV_QualityItemUnit : Component
         ClaimReward_Button.Node.SetActive(!isDone && isChest);
     }
 
-    private void Unlock(Button button, ChangeGrayScaleBase grayScale, bool isOpen)
+    /// <summary>Opens or locks a rung's button. A locked one can still be pressed, so that the press shakes its lock.</summary>
+    private void SetOpen(Button button, ChangeGrayScaleBase grayScale, bool isOpen)
     {
         button.Label.Enabled = isOpen;
         grayScale.SetGrayScale(!isOpen);

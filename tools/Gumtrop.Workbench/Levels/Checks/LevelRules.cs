@@ -10,8 +10,8 @@ internal static class LevelRules
 
     private const int MostGoals = 4;
     private const int MostGoalsInADuel = 3;
-    private const int FirstLevelWithStartBoosters = 16;
-    private const int StartBoosters = 3;
+    private const int FirstLevelWithPlayOptionBoosters = 16;
+    private const int PlayOptionBoosterKinds = 3;
     private const int LastBoosterCode = 36;
 
     /// <summary>Whether two levels may follow each other.</summary>
@@ -29,7 +29,7 @@ internal static class LevelRules
         return Broken(
                 (colors.Count is >= FewestColors and <= MostColors, $"the refill must hold {FewestColors} to {MostColors} colours"),
                 (level.LargestGroup() > 1, "it opens without a group"),
-                (isDuel || level.Number < FirstLevelWithStartBoosters || HasRoomForStartBoosters(level),
+                (isDuel || level.Number < FirstLevelWithPlayOptionBoosters || HasRoomForPlayOptionBoosters(level),
                     "there is no room for the pre-level boosters"),
                 (!level.NewBlockTypesList.Any(BlockCodes.IsToy) || level.Kinds().All(kind => kind.Role != Role.Machine),
                     "a toy can drop onto a machine"))
@@ -106,7 +106,7 @@ internal static class LevelRules
 
     private static bool IsBooster(int code) => code is >= GameConstants.VerticalBoosterCode and <= LastBoosterCode;
 
-    private static bool HasRoomForStartBoosters(Level level)
+    private static bool HasRoomForPlayOptionBoosters(Level level)
     {
         var lit = DrawnLevel.All.GetValueOrDefault(level.Number)?.LitCells ?? [];
         var taken = Cell.All.Where(cell => IsBooster(level.CodeAt(cell))).ToList();
@@ -119,6 +119,6 @@ internal static class LevelRules
             }
         }
 
-        return taken.Count - boosters >= StartBoosters;
+        return taken.Count - boosters >= PlayOptionBoosterKinds;
     }
 }

@@ -3,7 +3,7 @@ using static Gumtrop.Game.Tests.InLevel;
 
 namespace Gumtrop.Game.Tests;
 
-public class StartBoosterTests
+public class PlayOptionBoosterTests
 {
     private static readonly string[] Picks = ["IsRocketSelected", "IsBombSelected", "IsTentSelected"];
     private static readonly string[] Stocks = ["RocketsCount", "BombsCount", "TentsCount"];

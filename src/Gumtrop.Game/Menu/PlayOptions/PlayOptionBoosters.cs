@@ -10,8 +10,11 @@ public enum SpecialItemType
     Tent = 2,
 }
 
-/// <summary>The saved stocks of the pre-level boosters, and which of them are picked for the next level.</summary>
-public static class StartBoosters
+/// <summary>
+/// The boosters of the popup before a level: their saved stocks, and which of them are picked for the next level. The gift
+/// boosters of a won level keep stocks and picks of their own.
+/// </summary>
+public static class PlayOptionBoosters
 {
     private const int StartingStock = 3;
 
