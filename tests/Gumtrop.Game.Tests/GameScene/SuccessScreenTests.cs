@@ -84,6 +84,36 @@ public class SuccessScreenTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ContinueStandsClearAboveTheCardOfAnotherGameOnceTheAdIsClosed(bool hasGiftBoosters)
+    {
+        using var game = Playtest.Boot(() =>
+        {
+            MenuMoves.SaveAtLevel(27);
+            AdMoves.SkipStartAd();
+        }).ReachMenu();
+        Prefs.SetInt("SuccessScreenCrossPromoCountKey", 5);
+        for (var booster = 0; booster < 3 && !hasGiftBoosters; booster++)
+        {
+            Save.SetStartBoosterCount(booster, 0);
+        }
+
+        game.EnterLevel(27, LevelMoves.SampleLevel((0, 30)));
+        game.Win();
+        game.RunUntil(() => game.Sees("CloseAd"));
+        game.CloseAd();
+        game.RunUntil(() => game.CanClick("continue"));
+        game.Run(0.5f);
+
+        var (button, card) = (Screen.ContinueBtnSuccessScreen.Node.ScreenRect, Screen.CrossPromoObject.ScreenRect);
+        Assert.Equal(hasGiftBoosters, Driver.IsShown(Screen.GiftBoosters));
+        Assert.True(game.CanClick("PromoPlay"));
+        Assert.False(button.Overlaps(card), $"The card {card} reaches over the button {button}.");
+        Assert.InRange(card.Min.Y, 0, button.Min.Y);
+    }
+
+    [Theory]
     [InlineData(4, true, "-----")]
     [InlineData(5, true, "----x")]
     [InlineData(5, false, "-----")]

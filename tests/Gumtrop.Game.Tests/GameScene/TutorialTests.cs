@@ -87,6 +87,35 @@ public class TutorialTests
         Assert.True(AbilityController.instance.IsUsingAbility);
     }
 
+    /// <summary>Each hint of the game, on its own level's board: it speaks of what is on the board and in the goals.</summary>
+    [Fact]
+    public void AHintLeavesItsBoardAndGoalsInSightAndHoldsTheWholeAbilityBarUnderItsShadeUntilItLeaves()
+    {
+        using var game = Playtest.Boot(() => MenuMoves.SaveAtLevel(400));
+        game.Step();
+        foreach (var hint in AdditionalTutorials.Current.tutorialDataWithPos_List.Select(entry => entry.additionalTutorialData))
+        {
+            var level = $"level {hint.tutorialForLevel}";
+            game.EnterLevel(hint.tutorialForLevel);
+            game.RunUntil(() => game.Sees("Hint") && !Playtest.The<LevelStartingScreen>().IsActive, seconds: 3);
+            var hints = Playtest.The<AdditionalTutorialManager>();
+            var bubble = hints.TutorialPopup.Container.ScreenRect;
+            var bar = Stage.Find("BottomBar")!;
+            var abilities = bar.GetAllInChildren<AbilityBox>().ToList();
+
+            var hidden = Puzzle.Shapes.Blocks.Where(block => block.ShapeView!.Node.ScreenRect.Overlaps(bubble));
+            Assert.Empty(hidden.Select(block => $"{level}: ({block.Row}, {block.Column})"));
+            Assert.False(bubble.Overlaps(TutorialManager.instance.RequirementsRT.ScreenRect), level);
+            Assert.True(Driver.IsShown(hints.BarShade) && hints.BarShade.ScreenRect.Contains(bar.ScreenRect.Min), level);
+            Assert.Equal(bar.ScreenRect.Max.Y, hints.BarShade.ScreenRect.Max.Y, tolerance: 0.5);
+            Assert.Empty(abilities.Where(Driver.CanClick).Select(box => $"{level}: {box.Node.Name}"));
+            Assert.False(game.CanClick("settings"), level);
+
+            game.Run(hint.tutorialDuration);
+            Assert.Empty(abilities.Where(box => !Driver.CanClick(box)).Select(box => $"{level}: {box.Node.Name}"));
+        }
+    }
+
     [Fact]
     public void AHintReturnsUntilItHasOnceLeftByItself()
     {

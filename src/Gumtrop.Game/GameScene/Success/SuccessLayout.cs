@@ -5,6 +5,12 @@ namespace Gumtrop.GameScene;
 /// <summary>The panel of a won level.</summary>
 internal static class SuccessLayout
 {
+    /// <summary>The continue button straddles the panel's lower edge, its middle this far above it.</summary>
+    private const float ContinueLift = 20;
+
+    /// <summary>Between the continue button and the card of another game under it.</summary>
+    private const float CrossPromoGap = 20;
+
     private static readonly (float X, float Y, float Side, float Degrees)[] Stars =
         [(-236, -34, 216, 14), (0, 10, 286, 0), (236, -34, 216, -14)];
 
@@ -35,8 +41,12 @@ internal static class SuccessLayout
         var gifts = NextLevelBoostersLayout.Build(popup.Body.Node);
         popup.Body.Add(new Node("RoomForButton").Sized(0, 30));
 
-        var proceed = popup.Window.Add(Theme.PrimaryButton("continue", 520).At(Anchors.Bottom, 0, 20).Inactive());
+        var proceed = popup.Window.Add(Theme.PrimaryButton("continue", 520).At(Anchors.Bottom, 0, ContinueLift).Inactive());
         proceed.Node.Attach(Appearing(from: 0.3f));
+
+        // The card hangs from the panel, under the continue button, so that it follows the panel's height and never covers the button.
+        var crossPromoTop = ContinueLift - (proceed.Node.Size.Y / 2) - CrossPromoGap;
+        var crossPromo = popup.Window.Add(CrossPromoLayout.Card().Pivoted(Anchors.Top).At(Anchors.Bottom, 0, crossPromoTop).Inactive());
 
         var screen = popup.Attach(new SuccessScreen
         {
@@ -47,7 +57,7 @@ internal static class SuccessLayout
             ContinueBtnSuccessScreen = proceed,
             Bear = bear,
             Celebration = [rays, confetti.Node],
-            CrossPromoObject = popup.Node.Add(CrossPromoLayout.Card().At(0, -640).Inactive()).Node,
+            CrossPromoObject = crossPromo.Node,
             BackPressAllowBlock = popup.Attach(new BackPressAllowBlock()),
         });
         proceed.Clicked += screen.Button_Continue;

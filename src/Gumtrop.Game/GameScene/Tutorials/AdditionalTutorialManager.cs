@@ -1,6 +1,6 @@
 namespace Gumtrop.GameScene;
 
-/// <summary>Shows a level's hint, which leaves by itself and holds nothing up. Once it has left, it never returns.</summary>
+/// <summary>Shows a level's hint, which leaves by itself and leaves the board to play. Once it has left, it never returns.</summary>
 public sealed class AdditionalTutorialManager : Component
 {
     /// <summary>How long after the scene opens the hint is looked for. The layout gives it to the delayed call on the node.</summary>
@@ -11,6 +11,9 @@ public sealed class AdditionalTutorialManager : Component
 
     public required TutorialMessageBox TutorialPopup { get; init; }
 
+    /// <summary>Lays the ability bar behind the hint, which stands over it. The abilities wait until the hint has gone.</summary>
+    public required Node BarShade { get; init; }
+
     public static void SetTutorialSeenForLevel(int level) => UserSettings.instance.SetAdditionalTutorialSeenForLevel(level);
 
     public void ShowTutorialForData(AdditionalTutorialDataWithPos entry)
@@ -19,12 +22,14 @@ public sealed class AdditionalTutorialManager : Component
         var text = Strings.GetValueSpecifiToKeySpecificToChoosenLang(hint.tutorialStringKey);
         TutorialPopup.ShowTutorialBox(text, HideTutorialPopup, hint.isShowContinueBtn);
         TutorialPopup.SetTutorialPosition(entry.tutorialPos);
+        BarShade.SetActive(true);
         waiting = this.After(hint.tutorialDuration, HideTutorialPopup);
     }
 
     public void HideTutorialPopup()
     {
         TutorialPopup.Close();
+        BarShade.SetActive(false);
         if (hint is not null)
         {
             SetTutorialSeenForLevel(hint.tutorialForLevel);

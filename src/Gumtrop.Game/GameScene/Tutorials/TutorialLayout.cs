@@ -15,7 +15,11 @@ internal static class TutorialLayout
         var frames = root.Add("LitCells");
         frames.Z = FrameZ;
 
-        var hints = root.Add(new AdditionalTutorialManager { TutorialPopup = canvas.Add(MessageBox()).Named("Hint") });
+        var hints = root.Add(new AdditionalTutorialManager
+        {
+            TutorialPopup = canvas.Add(MessageBox()).Named("Hint"),
+            BarShade = BarShade(bottomBar),
+        });
         hints.Node.Attach(new CustomActionCall
         {
             ActionToCall = hints.CheckForAdditionalTutorial,
@@ -50,6 +54,17 @@ internal static class TutorialLayout
             MessageText = card.Add(Theme.Paragraph(null).Named("Message")),
             ContinueButton = card.Add(Theme.Button("continue", Hue.Green, 340, 104).At(Anchors.Bottom, 96, 2).Named("TutorialContinue")),
         });
+    }
+
+    /// <summary>
+    /// A shade over the ability bar, from its top down past the foot of the screen, wherever the banner has put the bar. A hint's
+    /// bubble stands low, clear of the board and over the bar, which then lies wholly behind it. The shade swallows taps.
+    /// </summary>
+    private static Node BarShade(Node bar)
+    {
+        var shade = bar.Add(Theme.Dimmer(ShadeAlpha).Stretched(new Insets(0, 0, 0, -Canvas.Height)).Named("HintShade").Inactive()).Node;
+        shade.SortingOrder = HudLayers.TutorialShade;
+        return shade;
     }
 
     /// <summary>A hand that points up, its fingertip a little above the node.</summary>

@@ -79,7 +79,16 @@ internal sealed class LevelTour : ITour
         (level.NumberOfMoves, level.LevelStarValue) = (2, 12000);
         game.EnterLevel(27, level);
         game.Win();
-        camera.Snap(game, "success-with-promotion", 1.5f);
+
+        // As a player would: the ad that comes with the stars is closed, and the panel is seen once its button has come.
+        game.RunUntil(() => game.Sees("CloseAd") || game.CanClick("continue"));
+        if (game.Sees("CloseAd"))
+        {
+            game.CloseAd();
+        }
+
+        game.RunUntil(() => game.CanClick("continue"));
+        camera.Snap(game, "success-with-promotion", 0.5f);
     }
 
     private static void WalkThroughLevel(Photographer camera)
