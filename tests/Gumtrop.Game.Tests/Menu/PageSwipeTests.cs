@@ -45,6 +45,7 @@ public sealed class PageSwipeTests
     /// </summary>
     [Theory]
     [InlineData(false)]
+    [InlineData(true)]
     public void AChangeOfTabSlidesTheTwoPagesSideBySide(bool isDuringASwipe)
     {
         using var game = AtLevel(3);
