@@ -71,6 +71,8 @@ internal static class MainMenuLayout
         swipe.LayOutScreens();
         var snap = menu.Root.Attach(new SwipeDetector { ScrollRect = menu.Pages, NormalizedPos = new(0.5f, 0.5f) });
         swipe.Released += snap.OnScrollRectScrolled;
+        // A page that opens while a swipe still snaps takes the strip, and the snap must not pull it back to where the swipe was going.
+        menu.Pages.TabChanged += _ => snap.CancelSnap();
     }
 
     /// <summary>The pages, side buttons and popups that other features bring.</summary>

@@ -92,11 +92,24 @@ public sealed class SessionTests
         Assert.Equal(1, online.Logged("Account not found"));
     }
 
-    [Fact]
-    public void ARenameMadeWhileAWinWaitsForASignInLeavesTheNewNameOnEveryBoard()
+    /// <summary>
+    /// The rename writes the boards that keep the best again, whatever a win wrote there, so a name read too early shows only on the
+    /// boards that add up, which keep the name of the win's last record. Held here is the sign-in before that record's second attempt,
+    /// once the server has refused its session; when the session has run out, it is the sign-in of the win's first write, and the
+    /// rename must wait for it rather than sign in beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARenameMadeWhileAWinWaitsForASignInLeavesTheNewNameOnEveryBoard(bool isRefusedAtTheLastRecord)
     {
         using var online = OnlineGame.LoggedIn();
-        online.Game.Skip(Lifetime);
+        if (!isRefusedAtTheLastRecord)
+        {
+            online.Game.Skip(Lifetime);
+        }
+
+        var addingWrites = 0;
         using var signedIn = new ManualResetEventSlim();
         OnlineMoves.Server.Intercept = call =>
         {
@@ -104,16 +117,17 @@ public sealed class SessionTests
             {
                 signedIn.Wait(TimeSpan.FromMinutes(1));
             }
+            else if (isRefusedAtTheLastRecord && call.Line == $"{Writes}/lb_daily_new" && Interlocked.Increment(ref addingWrites) == 2)
+            {
+                return ServerReply.Refusal(HttpStatusCode.Unauthorized, "Auth token invalid");
+            }
 
             return null;
         };
 
-        Task<bool>[] calls =
-        [
-            Server.SubmitScore(4, 7), Server.SubmitScore_ForCurrentLevel(1, 3), Server.SubmitScore_ForCurrentLevel(1, 3),
-            Server.UpdateNkUserName("Bo"),
-        ];
+        Task<bool>[] calls = [Server.SubmitScore(4, 7), Server.SubmitScore_ForCurrentLevel(1, 3), Server.SubmitScore_ForCurrentLevel(1, 3)];
         online.WaitForCalls(SignIn);
+        calls = [.. calls, Server.UpdateNkUserName("Bo")];
         signedIn.Set();
 
         Assert.All(calls, call => Assert.True(online.Game.AwaitServer(call)));

@@ -24,6 +24,9 @@ public sealed class SwipeDetector : Component
         this.TweenValue(from, page, SnapSeconds, value => ScrollRect.NormalizedPosition = value).OnComplete(ScrollRect.OnSnapped);
     }
 
+    /// <summary>Leaves the strip where it stands, for whoever has just sent it elsewhere.</summary>
+    public void CancelSnap() => this.KillTweens();
+
     /// <summary>Logs which way the pointer went between its last press and release.</summary>
     public void DetectSwipe()
     {
