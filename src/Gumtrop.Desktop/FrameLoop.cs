@@ -29,10 +29,17 @@ internal sealed class FrameLoop(Host host, GameWindow window, Speakers? speakers
                 return;
             }
 
-            host.SetPaused(window.IsMinimised);
-            speakers?.IsPaused = window.IsMinimised;
+            var isMinimised = window.IsMinimised;
+            if (isMinimised != host.IsPaused)
+            {
+                // The frame that it rests at and the one it comes back at differ if anything stepped the game while it was minimised.
+                Log.Info($"{(isMinimised ? "Minimised" : "Restored")} at frame {Clock.Frame}");
+            }
+
+            host.SetPaused(isMinimised);
+            speakers?.IsPaused = isMinimised;
             var now = watch.Elapsed;
-            if (!window.IsMinimised)
+            if (!isMinimised)
             {
                 host.Step(Math.Min((float)(now - previous).TotalSeconds, LongestFrameSeconds));
                 speakers?.Update();
@@ -41,7 +48,7 @@ internal sealed class FrameLoop(Host host, GameWindow window, Speakers? speakers
             }
 
             previous = now;
-            due += window.IsMinimised ? RestWhileMinimised : TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
+            due += isMinimised ? RestWhileMinimised : TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
             var spare = due - watch.Elapsed;
             if (spare > TimeSpan.Zero)
             {

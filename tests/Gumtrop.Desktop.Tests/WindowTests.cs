@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Gumtrop.Workbench;
 
 namespace Gumtrop.Desktop.Tests;
@@ -7,6 +8,9 @@ namespace Gumtrop.Desktop.Tests;
 /// <summary>The real window, on the display that test.sh provides. These tests share one mouse, so they run one by one.</summary>
 public sealed class WindowTests
 {
+    /// <summary>How long a minimised game is watched at a time for its rest.</summary>
+    private static readonly TimeSpan Stretch = TimeSpan.FromSeconds(3);
+
     [Fact]
     public void AMouseClickInAResizedWindowStartsALevelAndTerminatingSavesAndExitsCleanly()
     {
@@ -56,21 +60,25 @@ public sealed class WindowTests
         Assert.Contains("no sound device", game.Log);
         var window = ulong.Parse(WindowOf(game), CultureInfo.InvariantCulture);
         using var display = new X11();
-        Thread.Sleep(4000);
+        WaitUntil(() => FrameRates().Count >= 3);
         var rates = FrameRates();
-        Assert.True(rates is [_, _, ..] && rates.Max() < 62, $"Frames a second: {string.Join(", ", rates)}");
+        Assert.True(rates.Max() < 62, $"Frames a second: {string.Join(", ", rates)}");
 
         display.SetMinimised(window, true);
-        // Pausing saves the game and tells the stand-in services, which takes a moment; after that, nothing should run.
+        var restingAt = FrameOfLine(game, "Minimised");
         WaitUntil(() => game.Log.Contains("Application Paused"));
-        Thread.Sleep(2000);
-        var (counted, worked) = (FrameRates().Count, game.Process.TotalProcessorTime);
-        Thread.Sleep(3000);
-        var working = game.Process.TotalProcessorTime - worked;
-        Assert.True(working < TimeSpan.FromSeconds(0.5), $"Minimised, the game worked {working.TotalSeconds} s in 3 s");
-        Assert.Equal(counted, FrameRates().Count);
 
+        // Pausing saves the game and tells the stand-in services, and the runtime goes on compiling anew the code that ran most, on
+        // threads that a busy machine holds back. So the game is given time to come to rest; but it must never go on drawing, nor step.
+        var quietest = QuietestStretch(game.Process, () => FrameRates().Count);
+        Assert.True(
+            IsRest(quietest),
+            $"Minimised, the game never rested: in its quietest {Stretch.TotalSeconds} s of a minute it worked "
+            + $"{quietest.Worked.TotalSeconds} s and drew {quietest.Drawn} frames");
+
+        var counted = FrameRates().Count;
         display.SetMinimised(window, false);
+        Assert.Equal(restingAt, FrameOfLine(game, "Restored"));
         WaitUntil(() => FrameRates().Count > counted + 1);
 
         display.Close(window);
@@ -95,6 +103,50 @@ public sealed class WindowTests
 
     private static string WindowOf(GameProcess game) =>
         Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Process.Id}").Split('\n')[0];
+
+    /// <summary>The frame of the game's clock that the log names in a line such as "Minimised at frame 212".</summary>
+    private static long FrameOfLine(GameProcess game, string happening)
+    {
+        Match? line = null;
+        WaitUntil(() => (line = Regex.Match(game.Log, $"{happening} at frame ([0-9]+)")).Success);
+        return long.Parse(line!.Groups[1].Value, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// Watches a process until it has passed a stretch at rest, or for a minute; returns the quietest stretch that it passed, by the
+    /// frames that it drew and then the processor time that it used.
+    /// </summary>
+    private static (TimeSpan Worked, int Drawn) QuietestStretch(Process process, Func<int> frames)
+    {
+        var samples = new List<(TimeSpan At, TimeSpan Worked, int Frames)>();
+        var quietest = (Worked: TimeSpan.MaxValue, Drawn: int.MaxValue);
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(250))
+        {
+            var now = (At: watch.Elapsed, Worked: process.TotalProcessorTime, Frames: frames());
+            samples.Add(now);
+            var start = samples.FindLastIndex(sample => now.At - sample.At >= Stretch);
+            if (start < 0)
+            {
+                continue;
+            }
+
+            var stretch = (Worked: now.Worked - samples[start].Worked, Drawn: now.Frames - samples[start].Frames);
+            if ((stretch.Drawn, stretch.Worked).CompareTo((quietest.Drawn, quietest.Worked)) < 0)
+            {
+                quietest = stretch;
+            }
+
+            if (IsRest(quietest))
+            {
+                break;
+            }
+        }
+
+        return quietest;
+    }
+
+    /// <summary>At rest, a minimised game draws nothing and wakes only to look at its window.</summary>
+    private static bool IsRest((TimeSpan Worked, int Drawn) stretch) => stretch.Drawn == 0 && stretch.Worked < TimeSpan.FromSeconds(0.5);
 
     private static void WaitUntil(Func<bool> happened)
     {
