@@ -22,6 +22,9 @@ public sealed class Killer : IDisposable
     /// <summary>Between the clicks of a payment, as a player looks before clicking.</summary>
     private const double StepSeconds = 0.6;
 
+    /// <summary>How long a start has to grant what an earlier one left paid.</summary>
+    private static readonly TimeSpan GrantPatience = TimeSpan.FromMinutes(1);
+
     private readonly Random dice;
     private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory("gumtrop-kills-");
     private readonly IReadOnlyList<Vector2> shopPath;
@@ -78,13 +81,21 @@ public sealed class Killer : IDisposable
         Compare(before, after, isShopping);
     }
 
-    /// <summary>The last kill may have left a paid order: one more start must grant it.</summary>
+    /// <summary>The last kill may have left a paid order: one more start must grant it, and save the grant before it is killed.</summary>
     public void StartOnceMore()
     {
         using (var game = new GameProcess(profile.FullName))
         {
             Started(game, "MainMenu");
-            Thread.Sleep(3000);
+
+            // The grant waits for the store and the menu, which a busy machine can hold back for a while.
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < GrantPatience; Thread.Sleep(250))
+            {
+                if (SavedGame.ReadRunning(profile.FullName, Now).PendingOrders == 0)
+                {
+                    break;
+                }
+            }
         }
 
         var final = SavedGame.Read(profile.FullName, Now);

@@ -30,6 +30,31 @@ public sealed record SavedGame(int Level, Balances Balances, IReadOnlyList<strin
         return saved;
     }
 
+    /// <summary>
+    /// The same, of a directory that a running game holds, read from a copy. The store's file is copied before the save, because the
+    /// game holds a paid order in its save before it lets the store forget it: a copy in that order can be behind, but never loses one.
+    /// </summary>
+    public static SavedGame ReadRunning(string dataDirectory, DateTimeOffset now)
+    {
+        var copy = Directory.CreateTempSubdirectory("gumtrop-running-");
+        try
+        {
+            foreach (var name in new[] { StoreAccount.FileName, "prefs.json", "prefs.previous.json" })
+            {
+                if (File.Exists(Path.Combine(dataDirectory, name)))
+                {
+                    File.Copy(Path.Combine(dataDirectory, name), Path.Combine(copy.FullName, name));
+                }
+            }
+
+            return Read(copy.FullName, now);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
     public override string ToString() =>
         $"level {Level}, {Balances}, purchases [{string.Join(", ", Purchases)}], {PendingOrders} paid orders waiting";
 
