@@ -68,12 +68,18 @@ public sealed class LoginTests
             ];
             Assert.Equal(1, online.Logged("User creation is successful"));
 
-            // A refusal that quotes the request, as the message of a request that has timed out quotes its address.
+            // A refusal that quotes the request, as the message of a request that has timed out quotes its address; and its report,
+            // to an activity service set at a root that is no address, which fails before it can be sent and names the device.
             Auth.Logout();
+            Settings.All["Backend:Hosts:ActivityApi"] = "/";
             OnlineMoves.Server.Intercept = call =>
                 call.Line == "POST /v3/users" ? ServerReply.Refusal(HttpStatusCode.Forbidden, $"{call["deviceId"]} is barred") : null;
             online.Game.AwaitServer(Auth.EnsureAuthenticated(deviceId, vendorAdId: ""));
-            Assert.StartsWith("Anonymous Login Error: ", Assert.Single(online.Game.Errors));
+            Assert.Collection(
+                online.Game.Errors,
+                error => Assert.StartsWith("Anonymous Login Error: ", error),
+                error => Assert.StartsWith(
+                    $"Exception occured while logging ANONYMOUS_LOGIN_ERROR activity/event of {deviceId[..6]}…", error));
         }
 
         var log = File.ReadAllText(Path.Combine(profile.FullName, "game.log"));
