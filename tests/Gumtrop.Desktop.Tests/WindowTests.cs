@@ -74,11 +74,12 @@ public sealed class WindowTests
         Assert.True(
             IsRest(quietest),
             $"Minimised, the game never rested: in its quietest {Stretch.TotalSeconds} s of a minute it worked "
-            + $"{quietest.Worked.TotalSeconds} s and drew {quietest.Drawn} frames");
+            + $"{quietest.Worked.TotalSeconds} s and drew in {quietest.Drawn} of those seconds");
 
         var counted = FrameRates().Count;
         display.SetMinimised(window, false);
-        Assert.Equal(restingAt, FrameOfLine(game, "Restored"));
+        var backAt = FrameOfLine(game, "Restored");
+        Assert.True(restingAt == backAt, $"Minimised at frame {restingAt}, the game came back at frame {backAt}");
         WaitUntil(() => FrameRates().Count > counted + 1);
 
         display.Close(window);
@@ -114,15 +115,15 @@ public sealed class WindowTests
 
     /// <summary>
     /// Watches a process until it has passed a stretch at rest, or for a minute; returns the quietest stretch that it passed, by the
-    /// frames that it drew and then the processor time that it used.
+    /// seconds in which it drew, as the meter counts them, and then by the processor time that it used.
     /// </summary>
-    private static (TimeSpan Worked, int Drawn) QuietestStretch(Process process, Func<int> frames)
+    private static (TimeSpan Worked, int Drawn) QuietestStretch(Process process, Func<int> secondsDrawn)
     {
-        var samples = new List<(TimeSpan At, TimeSpan Worked, int Frames)>();
+        var samples = new List<(TimeSpan At, TimeSpan Worked, int SecondsDrawn)>();
         var quietest = (Worked: TimeSpan.MaxValue, Drawn: int.MaxValue);
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(250))
         {
-            var now = (At: watch.Elapsed, Worked: process.TotalProcessorTime, Frames: frames());
+            var now = (At: watch.Elapsed, Worked: process.TotalProcessorTime, SecondsDrawn: secondsDrawn());
             samples.Add(now);
             var start = samples.FindLastIndex(sample => now.At - sample.At >= Stretch);
             if (start < 0)
@@ -130,7 +131,7 @@ public sealed class WindowTests
                 continue;
             }
 
-            var stretch = (Worked: now.Worked - samples[start].Worked, Drawn: now.Frames - samples[start].Frames);
+            var stretch = (Worked: now.Worked - samples[start].Worked, Drawn: now.SecondsDrawn - samples[start].SecondsDrawn);
             if ((stretch.Drawn, stretch.Worked).CompareTo((quietest.Drawn, quietest.Worked)) < 0)
             {
                 quietest = stretch;
